@@ -1,0 +1,17 @@
+namespace MagicCube.Game;
+
+/// <summary>The scenes of the puzzle game.</summary>
+public static class GameScenes
+{
+    public const string Consent = "consent";
+    public const string Main = "Main";
+
+    /// <summary>The place of the main scene in <see cref="All"/>.</summary>
+    public const int MainIndex = 1;
+
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [
+        new(Consent, ConsentScene.Build),
+        new(Main, scene => scene.Canvas.Add(Ui.Text("Main"))),
+    ];
+}

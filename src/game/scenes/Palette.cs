@@ -1,0 +1,18 @@
+namespace MagicCube.Game;
+
+/// <summary>The colours of the puzzles. Those of the interface are in <see cref="Theme"/>.</summary>
+public static class Palette
+{
+    /// <summary>By colour id: front, back, left, right, top, down, as on a shop-bought cube held yellow side up.</summary>
+    public static readonly IReadOnlyList<Rgba> Faces =
+        [Rgba.Hex(0x1E6EF5), Rgba.Hex(0x14B95F), Rgba.Hex(0xFF8714), Rgba.Hex(0xE62D37), Rgba.Hex(0xFFD714), Rgba.Hex(0xF5F5F5)];
+
+    /// <summary>A sticker without a colour.</summary>
+    public static readonly Rgba Neutral = Rgba.Hex(0x6E7487);
+
+    /// <summary>The plastic under the stickers.</summary>
+    public static readonly Rgba Body = Rgba.Hex(0x15161C);
+
+    /// <summary>The plastic of a selected or turning layer.</summary>
+    public static readonly Rgba Highlight = Rgba.Hex(0xE4E7F2);
+}

@@ -1,0 +1,25 @@
+namespace MagicCube.Platform;
+
+/// <summary>The running game's surroundings, for components to reach from anywhere. A process runs one at a time.</summary>
+public static class App
+{
+    public static FrameLoop Loop { get; internal set; } = null!;
+
+    public static Scene Scene => Loop.Scene;
+
+    public static Clock Clock => Loop.Clock;
+
+    public static TouchScreen Touches => Loop.Touches;
+
+    public static Mouse Mouse => Loop.Mouse;
+
+    public static Random Random => Loop.Random;
+
+    public static PreferenceStore Preferences => Loop.Preferences;
+
+    public static Settings Settings => Loop.Settings;
+
+    public static DataFolder DataFolder => Loop.DataFolder;
+
+    public static IHost Host => Loop.Host;
+}
