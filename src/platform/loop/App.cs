@@ -22,4 +22,6 @@ public static class App
     public static DataFolder DataFolder => Loop.DataFolder;
 
     public static IHost Host => Loop.Host;
+
+    public static OnlineServices Online => Loop.Online;
 }

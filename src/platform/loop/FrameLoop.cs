@@ -33,6 +33,8 @@ public sealed class FrameLoop
 
     public Mouse Mouse { get; }
 
+    public OnlineServices Online { get; } = new();
+
     public Scene Scene { get; private set; } = new("");
 
     /// <summary>Replaces the running scene when the next frame begins.</summary>
