@@ -1,0 +1,3 @@
+using MagicCube.Desktop;
+
+return CommandLine.Run(args, DesktopGame.Play);
