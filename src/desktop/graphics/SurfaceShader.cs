@@ -38,7 +38,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
 
     private const string FragmentSource = """
         const vec3 toLight = normalize(vec3(-0.28, 0.64, -0.72));
-        const float ambient = 0.82, diffuse = 0.2, sheen = 0.09, highlight = 0.3;
+        const float ambient = 0.86, diffuse = 0.155, sheen = 0.09, highlight = 0.3;
         uniform sampler2D picture;
         uniform vec4 tint;
         uniform float gloss;

@@ -1,0 +1,11 @@
+namespace MagicCube.Benchmarks;
+
+/// <summary>A figure that must not exceed its limit, and the way to take it.</summary>
+internal sealed record Measure(string Name, double Limit, Func<double> Take)
+{
+    /// <summary>Every measure, in the order in which they are reported.</summary>
+    public static IReadOnlyList<Measure> All { get; } =
+    [
+        new("start", 1500, StartUp.Milliseconds),
+    ];
+}

@@ -1,0 +1,8 @@
+using System.CommandLine;
+using MagicCube.Benchmarks;
+
+var commands = new RootCommand("Measures and exercises MagicCube")
+{
+    MeasureCommand.Create(),
+};
+return commands.Parse(args).Invoke();
