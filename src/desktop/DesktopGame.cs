@@ -18,9 +18,11 @@ internal static class DesktopGame
         using var folder = new DataFolder(dataPath);
         using var log = new LogFile(folder);
         var settings = Settings.Load(folder);
+        WebPages.FillIn(settings);
         var display = DisplaySettings.From(settings);
         using var preferences = new PreferenceStore(folder);
         using var window = new Window(display.WindowHeight);
+        window.SetIcon(Emblem.Picture);
         using var painter = new FramePainter();
         using var host = new DesktopHost(window, painter, exit);
 

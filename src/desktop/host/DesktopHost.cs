@@ -4,6 +4,7 @@ namespace MagicCube.Desktop;
 internal sealed class DesktopHost(Window window, FramePainter painter, ExitRequest exit) : IHost, IDisposable
 {
     private readonly Speaker speaker = new();
+    private readonly PhotoCalls photos = new(() => PhotoDialog.Choose(window), Webcam.TakePhoto);
 
     public string Version { get; } = typeof(DesktopHost).Assembly.GetName().Version!.ToString(3);
 
@@ -18,13 +19,21 @@ internal sealed class DesktopHost(Window window, FramePainter painter, ExitReque
 
     public void OpenPage(Uri address)
     {
-        Log.Info($"Opening {address}");
-        if (!SDL_OpenURL(address.AbsoluteUri))
+        if (!WebPages.IsPage(address))
+            Log.Error($"{address} is no page, and was not opened.");
+        else if (!SDL_OpenURL(address.AbsoluteUri))
             Log.Error($"{address} could not be opened: {SDL_GetError()}");
     }
 
-    public void Call(string method, params string[] arguments) =>
+    public void Call(string method, params string[] arguments)
+    {
+        // A desktop has no offer wall, so for its calls this line is all that happens.
         Log.Info($"The host was called: {method}({string.Join(", ", arguments)})");
+        if (method == PhotoCalls.NameMethod && arguments is [var name])
+            photos.FileName = name;
+        else if (method == PhotoCalls.TakeMethod && arguments is [var source])
+            _ = photos.Take(source);
+    }
 
     public void Quit() => exit.Make();
 

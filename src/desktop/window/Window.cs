@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace MagicCube.Desktop;
 
 /// <summary>The native window and its OpenGL context. It shows the game's screen letterboxed, at any size.</summary>
@@ -6,6 +8,7 @@ internal sealed unsafe class Window : IDisposable
     public const int LeastHeight = 320;
 
     private const string Title = "魔方 MagicCube";
+    private const int IconSide = 128;
     private const float ShareOfMonitor = 0.92f;
     private const float UsualFrameRate = 60;
     private const float FrameRateOutOfSight = 15;
@@ -78,6 +81,15 @@ internal sealed unsafe class Window : IDisposable
         var area = new SDL_Rect { x = (int)from.X, y = (int)to.Y, w = (int)(to.X - from.X), h = (int)(from.Y - to.Y) };
         SDL_SetTextInputArea(Handle, &area, 0);
         SDL_StartTextInput(Handle);
+    }
+
+    public void SetIcon(Texture picture)
+    {
+        using var pixels = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        picture.Image.ScalePixels(pixels.PeekPixels(), Texture.Smooth);
+        var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
     }
 
     /// <summary>Shows what has been drawn.</summary>
