@@ -21,6 +21,9 @@ public sealed class Label(string text = "", float fontSize = Theme.BodySize) : W
     /// <summary>Square brackets mean nothing, as befits text that a player wrote.</summary>
     public bool IsLiteral { get; init; }
 
+    /// <summary>The width of a dark rim round the letters, which keeps them legible over bright things.</summary>
+    public float OutlineWidth { get; init; }
+
     /// <summary>The lines as they are drawn.</summary>
     public TextLayout Layout
     {
@@ -42,7 +45,12 @@ public sealed class Label(string text = "", float fontSize = Theme.BodySize) : W
         {
             var left = Box.Left + (Size.X - line.Width) * Alignment.X;
             foreach (var run in line.Runs)
-                canvas.DrawText(run.Blob, left + run.Offset, top + line.Baseline, Brush((run.Color ?? Color) with { A = Alpha }, opacity));
+            {
+                var (x, y) = (left + run.Offset, top + line.Baseline);
+                if (OutlineWidth > 0)
+                    canvas.DrawText(run.Blob, x, y, Brush(Theme.Night, opacity * Alpha * Alpha, 2 * OutlineWidth));
+                canvas.DrawText(run.Blob, x, y, Brush((run.Color ?? Color) with { A = Alpha }, opacity));
+            }
         }
     }
 }
