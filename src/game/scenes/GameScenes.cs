@@ -12,6 +12,6 @@ public static class GameScenes
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
         new(Consent, ConsentScene.Build),
-        new(Main, scene => scene.Canvas.Add(Ui.Text("Main"))),
+        new(Main, MainScene.Build),
     ];
 }

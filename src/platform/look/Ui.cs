@@ -53,6 +53,10 @@ public static class Ui
         Text(title, Theme.HeadingSize, 220, 22).At(0, height / 2 - 28),
     };
 
+    /// <summary>A group that shows only while a condition holds, whatever else shows and hides its members.</summary>
+    public static SceneNode When(Func<bool> condition, params IEnumerable<SceneNode> members) =>
+        new SceneNode("When") { new ShownWhen(condition), members }.Hidden();
+
     public static SceneNode Slider(string name, float width) => new(name) { new Slider(width), new BoxCollider(width + 20, 26) };
 
     /// <summary>A switch with its caption to the right; both take the tap.</summary>

@@ -7,6 +7,10 @@ public static class Palette
     public static readonly IReadOnlyList<Rgba> Faces =
         [Rgba.Hex(0x1E6EF5), Rgba.Hex(0x14B95F), Rgba.Hex(0xFF8714), Rgba.Hex(0xE62D37), Rgba.Hex(0xFFD714), Rgba.Hex(0xF5F5F5)];
 
+    /// <summary>The colour ids 6 to 11, for the puzzle that has twelve sides.</summary>
+    public static readonly IReadOnlyList<Rgba> FurtherFaces =
+        [Rgba.Hex(0x8E44E8), Rgba.Hex(0xFF8FC8), Rgba.Hex(0x5FDCF5), Rgba.Hex(0xB4F046), Rgba.Hex(0x96592D), Rgba.Hex(0x8C96AA)];
+
     /// <summary>A sticker without a colour.</summary>
     public static readonly Rgba Neutral = Rgba.Hex(0x6E7487);
 

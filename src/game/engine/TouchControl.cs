@@ -1,0 +1,22 @@
+namespace MagicCube.Game;
+
+/// <summary>Keeps <see cref="BoxBase.touch"/>: the only finger or, of several, the first that lies on something.</summary>
+public sealed class TouchControl : Component
+{
+    protected override void OnFrame()
+    {
+        var touches = App.Touches;
+        for (var i = 0; i < touches.Count; i++)
+        {
+            if (touches.Count == 1 || BoxBase.Ac.MainCamera.Pick(touches[i].Position) is not null)
+            {
+                BoxBase.touch = touches[i];
+                return;
+            }
+        }
+
+        // Fingers that slide off the puzzle together must still be heard to lift, or whatever follows them waits for ever.
+        if (touches.Count > 0 && touches[0].Phase == TouchPhase.Ended)
+            BoxBase.touch = touches[0];
+    }
+}

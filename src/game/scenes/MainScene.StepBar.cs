@@ -1,0 +1,28 @@
+namespace MagicCube.Game;
+
+// The bar that scrolls the recorded steps of an entered cube, or the teaching cases.
+internal sealed partial class MainScene
+{
+    private bool HasSteps => gui.FormulaParent.Active || (gui.StepLabels.Active && gui.StepLabels.Children.Count > 0);
+
+    private SceneNode StepBar()
+    {
+        gui.StepLabels = new SceneNode("StepLabels").Inactive();
+        gui.FormulaParent = new SceneNode("Formulas").Inactive();
+        var bar = Ui.Scroller("Steps", Axis.Horizontal, 310, 60).At(0, 80).With(gui.StepLabels).With(gui.FormulaParent);
+        gui.UL_stepPan = bar.Get<Panel>();
+        gui.StepBackTran = Ui.Card(314, 56, Theme.Glass).At(0, 80).Hidden();
+        gui.stepScrollBars = Ui.ScrollBar(bar.Get<ScrollView>(), 310).At(0, 42).Hidden();
+        return Ui.When(() => HasSteps, gui.StepBackTran, bar, gui.stepScrollBars).Named("StepBar").At(0, -320);
+    }
+
+    /// <summary>The auto-play switch, and the pause between steps with a bar that shows it running out.</summary>
+    private SceneNode StepListControls()
+    {
+        gui.Checkbox = Ui.Toggle("Checkbox", "自动播放").At(-134, 0).Hidden();
+        gui.Slider1 = PaceSlider("Slider1", "停顿", "6秒", 110).At(68, 0)
+            .With(new SceneNode("Pause", 0, -13) { new ProgressBar(110, 2) { Color = Rgba.Yellow } })
+            .Hidden();
+        return new("StepListControls") { gui.Checkbox, gui.Slider1 };
+    }
+}

@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace MagicCube.Game;
+
+/// <summary>Flat pictures in the world. Each is a new node that faces the viewer (-z), sized in puzzle units.</summary>
+public static class Decals
+{
+    private const int Pixels = 128;
+
+    private static readonly Material ArrowLook = Outlined("M14 50 H62 V26 L116 64 L62 102 V78 H14 Z");
+
+    private static readonly Material HalfTurnLook = Outlined(
+        "M18 58 A47 47 0 0 1 94 28 L106 16 L112 58 L70 52 L81 41 A29 29 0 0 0 36 58 Z "
+        + "M110 70 A47 47 0 0 1 34 100 L22 112 L16 70 L58 76 L47 87 A29 29 0 0 0 92 70 Z");
+
+    private static readonly Material ShadowLook = new(Rgba.Black with { A = 0.42f })
+    {
+        IsUnlit = true,
+        Coverage = Coverage.Translucent,
+        Texture = Texture.Paint(Pixels, Pixels, canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White };
+            paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Pixels / 11f);
+            canvas.DrawCircle(Pixels / 2, Pixels / 2, Pixels * 0.27f, paint);
+        }),
+    };
+
+    /// <summary>A white arrow that points along +x and is never hidden by the puzzle.</summary>
+    public static SceneNode Arrow(float size = 76) => Decal("ArrowPicture", ArrowLook, size, size);
+
+    /// <summary>Two white arrows chasing each other, never hidden by the puzzle.</summary>
+    public static SceneNode HalfTurn(float size = 60) => Decal("HalfTurnPicture", HalfTurnLook, size, size);
+
+    /// <summary>The soft shadow under a puzzle.</summary>
+    public static SceneNode Shadow() => Decal("Shadow", ShadowLook, 620, 120);
+
+    private static SceneNode Decal(string name, Material look, float width, float height) =>
+        new SceneNode(name) { new Renderer(Mesh.Quad, look) }.Scaled(new Vector3(width, height, 1));
+
+    private static Material Outlined(string outline) => new(Rgba.White)
+    {
+        IsUnlit = true,
+        Coverage = Coverage.Overlay,
+        Texture = Texture.Paint(Pixels, Pixels, canvas =>
+        {
+            using var path = SKPath.ParseSvgPathData(outline);
+            using var paint = new SKPaint { IsAntialias = true, StrokeWidth = 10, StrokeJoin = SKStrokeJoin.Round };
+            (paint.Color, paint.IsStroke) = (Palette.Body.ToSkia(), true);
+            canvas.DrawPath(path, paint);
+            (paint.Color, paint.IsStroke) = (SKColors.White, false);
+            canvas.DrawPath(path, paint);
+        }),
+    };
+}
