@@ -54,7 +54,7 @@ public static class Ui
     };
 
     /// <summary>A group that shows only while a condition holds, whatever else shows and hides its members.</summary>
-    public static SceneNode When(Func<bool> condition, params IEnumerable<SceneNode> members) =>
+    public static SceneNode When(Func<bool> condition, params SceneNode[] members) =>
         new SceneNode("When") { new ShownWhen(condition), members }.Hidden();
 
     public static SceneNode Slider(string name, float width) => new(name) { new Slider(width), new BoxCollider(width + 20, 26) };
