@@ -7,5 +7,6 @@ internal sealed record Measure(string Name, double Limit, Func<double> Take)
     public static IReadOnlyList<Measure> All { get; } =
     [
         new("start", 1500, StartUp.Milliseconds),
+        new("ranking-query", 25, RankingQuery.Milliseconds),
     ];
 }

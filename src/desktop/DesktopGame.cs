@@ -25,6 +25,7 @@ internal static class DesktopGame
         window.SetIcon(Emblem.Picture);
         using var painter = new FramePainter();
         using var host = new DesktopHost(window, painter, exit);
+        using var server = new LocalServer(folder);
 
         var loop = new FrameLoop(Scenes)
         {
@@ -32,6 +33,7 @@ internal static class DesktopGame
             DataFolder = folder,
             Preferences = preferences,
             Settings = settings,
+            Online = { StartLocalServer = server.StartAsync },
         };
         loop.LoadScene(firstScene);
         RunFrames(loop, window, painter, display, exit);
