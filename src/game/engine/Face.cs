@@ -32,6 +32,10 @@ public static class Face
     /// <summary>The id of a face's centre facelet, and of the cubie that turns the face.</summary>
     public static int CenterId(int face) => Id(face, CenterCell);
 
+    /// <summary>The two axes that lie in a face's plane: 0 is x, 1 is y, 2 is z.</summary>
+    public static (int First, int Second) AxesAlong(int face) =>
+        face switch { Front or Back => (0, 1), Left or Right => (1, 2), _ => (0, 2) };
+
     /// <summary>
     /// The rotation that lays something made to face the viewer (-z) onto a face: upright on the four sides, with its
     /// top towards the back on the top face and towards the front on the down face.
