@@ -9,7 +9,7 @@ public sealed class CubeUpload
     /// <summary>The player's moves, such as "x3t,y5f,". The side of the grid as an index means the whole cube.</summary>
     public string stepText { get; set; } = "";
 
-    public int MoveCount => stepText.AsSpan().Count(',');
+    public int MoveCount => BoxBase.CountMoves(stepText);
 
     public void SaveInitialState(StickerGrid stickers) => BlockDict = stickers.Colors.ToArray();
 

@@ -43,7 +43,7 @@ public sealed class StickerGrid
     public int ColorOf(Plate plate) => colors[IndexOf(plate)];
 
     /// <summary>Gives every sticker the colour of the one that a turn carries onto its place.</summary>
-    public void Recolor(GridTurn turn)
+    public void ChangeRotateCode(GridTurn turn)
     {
         var quarters = (turn.Angle + 360) % 360 / 90;
         colors.CopyTo(colorsBeforeTurn);

@@ -67,6 +67,6 @@ public sealed class Swipe
 
         var turn = new GridTurn(across, 1UL << Plate.Block[across], 90);
         var motion = Vector3.Cross(turn.Direction, Face.Normals[Plate.Face]);
-        return motion[along] * blocks > 0 ? turn : turn.Inverse;
+        return motion[along] * blocks > 0 ? turn : turn with { Angle = -90 };
     }
 }
