@@ -38,9 +38,9 @@ public sealed class Swipe
     /// <summary>The sticker that the finger took.</summary>
     public Plate Plate { get; }
 
-    /// <summary>Begins a swipe at a screen pixel, if the cube's core is what the camera shows there.</summary>
+    /// <summary>Begins a swipe at a screen pixel, if the camera shows the cube's core there.</summary>
     public static Swipe? Begin(BuildGrid grid, Collider core, Camera camera, Vector2 start) =>
-        core.Node.Scene!.Cast(camera.RayThrough(start)) is { } hit && hit.Collider == core
+        core.Cast(camera.RayThrough(start)) is { } hit
             ? new Swipe(grid, core.Node, camera, start, core.Node.ToLocal(hit.Point))
             : null;
 

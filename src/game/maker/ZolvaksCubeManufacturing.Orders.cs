@@ -26,10 +26,10 @@ public sealed partial class ZolvaksCubeManufacturing
                 ReplayExhibit(BoxBase.Ac.NowInscube);
                 break;
             case OrderPanelMode.Copy:
-                Gui.ShowPlaybackControls();
+                ShowPlaybackControls();
                 Play(waitPlayNetSteps1());
                 break;
-            case var _ when button.Text != "<":
+            case var _ when button.Text != AllGuiTran.PickerClosed:
                 Gui.RestViewPos();
                 break;
             case var _ when !BoxBase.isShowWindow:
@@ -43,7 +43,7 @@ public sealed partial class ZolvaksCubeManufacturing
         if (exhibit is not { isPlay: false })
             return;
 
-        Gui.ShowPlaybackControls();
+        ShowPlaybackControls();
         exhibit.Load(exhibit.NetState);
         exhibit.StartNetDemoPlay();
     }
@@ -54,6 +54,6 @@ public sealed partial class ZolvaksCubeManufacturing
         Gui.mScrollView.Node.GetBelow<WrapRowList>().MinIndex = -SetLevel(App.Preferences.GetInt(Keys.OrderPoints));
         Gui.mScrollView.Node.Parent!.MoveTo(0, 0);
         Gui.ReFreshWalkView();
-        button.Text = ">";
+        button.Text = AllGuiTran.PickerOpen;
     }
 }

@@ -58,11 +58,18 @@ public sealed partial class ZolvaksCubeManufacturing
         Gui.UtPlayLoop.Node.Hide();
     }
 
+    private static void ShowPlaybackControls()
+    {
+        Gui.UtPlayLoop.Value = true;
+        Gui.UtPlayLoop.Node.Show();
+        Gui.UbNetSmooth.Node.Show();
+    }
+
     private List<GridTurn>? Read(string steps)
     {
         var moves = BoxBase.SplitMoves(steps);
         var turns = moves.Select(move => GridTurn.Parse(move, Grid)).OfType<GridTurn>().ToList();
-        return IsBuilt && turns.Count > 0 && turns.Count == moves.Length ? turns : null;
+        return HasBlocks && turns.Count > 0 && turns.Count == moves.Length ? turns : null;
     }
 
     private void Play(IEnumerable<Wait> steps)
@@ -83,7 +90,7 @@ public sealed partial class ZolvaksCubeManufacturing
     /// <summary>Applies the downloaded moves as fast as the eye can follow that something happens.</summary>
     private IEnumerable<Wait> waitPlayNetSteps()
     {
-        Gui.FlashOn();
+        Gui.flash.ForEach(blinker => blinker.FlashOn = true);
         Gui.UL_Step.Alpha = 0;
         foreach (var moves in NetSteps.Chunk((NetSteps.Count + MostFramesToApply - 1) / MostFramesToApply))
         {
@@ -99,7 +106,7 @@ public sealed partial class ZolvaksCubeManufacturing
         (Gui.UL_Step.Text, Gui.UL_Step.Alpha) = ($"{NetSteps.Count}", 1);
 
         // The toggle is the only way back to the player's own cube, so it shows from the start.
-        Gui.ShowPlaybackControls();
+        ShowPlaybackControls();
     }
 
     /// <summary>Plays the downloaded moves at the slider's pace, for as long as the toggle stays on.</summary>

@@ -29,8 +29,8 @@ public sealed partial class ZolvaksCubeManufacturing
 
     /// <summary>Whether the cube takes no swipe now, for a reason other than a turn of its own.</summary>
     private bool OptionalConditions() =>
-        !IsBuilt || isNetPlay || BoxBase.isShowWindow || BoxBase.Dr.isonDragRotate
-        || Kv6Box.boxStatu != BoxStatu.normal || BoxBase.Ac.NowRtc?.statu == RotationControl.Statu.rotating;
+        !HasBlocks || isNetPlay || BoxBase.isShowWindow || BoxBase.Dr.isonDragRotate
+        || Kv6Box.boxStatu != BoxStatu.normal || BoxBase.Ac.NowRtc.IsRotating;
 
     // The fingers are read from the screen itself: the shared touch goes stale when two of them leave the cube.
     private void FollowFingers()
@@ -71,7 +71,7 @@ public sealed partial class ZolvaksCubeManufacturing
 
     private void TakeSticker(Vector2 screenPoint)
     {
-        if (Swipe.Begin(Grid, core!, App.Scene.MainCamera!, screenPoint) is not { } taken)
+        if (Swipe.Begin(Grid, core!, BoxBase.Ac.MainCamera, screenPoint) is not { } taken)
             return;
 
         swipe = taken;
@@ -111,6 +111,6 @@ public sealed partial class ZolvaksCubeManufacturing
         (Statu.BoxesState, AdOnly) = (Statu.adWaiting, true);
         After(Wait.Seconds(AdvertPause), () => Statu.BoxesState = Statu.Normal);
         BoxBase.Ac.SetMinCameraRest();
-        AdvertHooks.showAutoAd();
+        BoxBase.Ac.MyAdvert.showAutoAd();
     }
 }

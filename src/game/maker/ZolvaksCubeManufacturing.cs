@@ -18,6 +18,9 @@ public sealed partial class ZolvaksCubeManufacturing : Component
     private int totals;
     private int laidBlocks;
 
+    /// <summary>The exhibit that hosts the cube.</summary>
+    public required inscube Kv6Box { get; init; }
+
     /// <summary>The look of the blocks of a small cube.</summary>
     public required BlockTemplate PrefabsBox { get; init; }
 
@@ -40,14 +43,11 @@ public sealed partial class ZolvaksCubeManufacturing : Component
     public bool isStartFroduction { get; private set; }
 
     /// <summary>Whether a finished cube stands in the exhibit.</summary>
-    public bool IsBuilt => core is not null;
+    public bool HasBlocks => core is not null;
 
     private static AllGuiTran Gui => BoxBase.allGT;
 
     private static bool IsIdle => Statu.BoxesState == Statu.Normal;
-
-    /// <summary>The exhibit that hosts the cube.</summary>
-    private inscube Kv6Box => field ??= Node.FindAbove<inscube>()!;
 
     private BuildGrid Grid => Stickers.Grid;
 
@@ -59,7 +59,7 @@ public sealed partial class ZolvaksCubeManufacturing : Component
             StartCreateBox(order);
     }
 
-    protected override void OnStart() => BoxBase.RCM = this;
+    protected override void OnCreate() => BoxBase.RCM = this;
 
     protected override void OnPhysicsStep()
     {

@@ -9,6 +9,7 @@ public sealed partial class inscube : Component, IHandTurnedPuzzle
     public int MaxLevel { get; set; } = 15;
     public BoxStatu boxStatu { get; set; }
     public bool isPlay { get; set; }
+    public string NetState { get; set; } = "";
     public bool adOnly { get; set; }
     public bool IsTurning => false;
     public bool isReturn() => false;
@@ -17,7 +18,7 @@ public sealed partial class inscube : Component, IHandTurnedPuzzle
     public void StartNetDemoPlay() { }
     public void ClearSelection() { }
     public void CloseChallengePopup() { }
-    protected override void OnTap() { if (BoxBase.Ac.IsBrowsing) { Node.Get<SceneBoundsControl>().Open(); boxStatu = BoxStatu.normal; BoxBase.allGT.SelectDisruption.Show(); BoxBase.allGT.LocatorTextures.ForEach(l => l.Active = true); } }
+    protected override void OnTap() { if (BoxBase.Ac.IsBrowsing) { Node.Get<SceneBoundsControl>().Open(); boxStatu = BoxStatu.normal; (Name == "kv6" ? BoxBase.allGT.SelectOrder : BoxBase.allGT.SelectDisruption).Show(); BoxBase.allGT.LocatorTextures.ForEach(l => l.Active = true); } }
 }
 public sealed partial class AnimationControl
 {
@@ -27,6 +28,7 @@ public sealed partial class AnimationControl
     public void StartUserSelectNumber(Label row) { }
     public void StartDisruptingCube(int level) { }
     public void UpPlaySmooth() { }
+    public void SetMinCameraRest() { }
 }
 public sealed partial class ClickControl
 {
@@ -43,7 +45,7 @@ internal sealed partial class MainScene
     private IEnumerable<SceneNode> Exhibits() =>
         new[] { "2M", "3M", "4M", "5M", "6M", "7M", "3MT", "3MB", "3MH", "kv6" }.Select((name, i) =>
         {
-            var shelf = StandIn(name, i % 6, i / 6);
+            var shelf = name == "kv6" ? Shelf(name, 3, 1, name).With(new BoxCollider(new Vector3(280))) : StandIn(name, i % 6, i / 6);
             var cube = shelf.Add(new inscube());
             return name == "kv6" ? shelf.With(MakerCube(cube)) : shelf;
         });

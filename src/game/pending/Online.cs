@@ -7,8 +7,10 @@ public sealed partial class AnimationControl
     /// <summary>At the start of the scene.</summary>
     private void ConnectBackend() { }
 }
+public sealed class Screenshot : Component { public void CaptureScreenshot(bool isKv6) { } }
 public sealed partial class AllGuiTran
 {
+    public SceneNode UPDataWindow { get; internal set; } = new("Upload") { new Screenshot() };
     public SceneNode rankIconTran { get; internal set; } = new("RankIcon");
 }
 public sealed partial class CubeGui

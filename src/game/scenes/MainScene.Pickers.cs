@@ -9,7 +9,7 @@ internal sealed partial class MainScene
     private SceneNode[] Pickers()
     {
         gui.SelectDisruption = PickerButton("关卡", ac.OpenCloseOrder);
-        gui.SelectOrder = PickerButton("定制", label => BoxBase.RCM.OpenCloseOrder(label));
+        gui.SelectOrder = PickerButton(OrderPanelMode.Custom, label => BoxBase.RCM.OpenCloseOrder(label));
         gui.DisruptionEx = new Label("第 N 级打乱 N 步，N 步以内复原即过关。\n50 是自由挑战：打乱 50 步，不限步数。", 14)
         {
             Color = Theme.QuietText,

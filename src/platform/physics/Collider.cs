@@ -3,6 +3,12 @@ namespace MagicCube.Platform;
 /// <summary>A shape at a node that rays and fingers can hit.</summary>
 public abstract class Collider : Component
 {
+    /// <summary>Where a ray of the world enters this shape, whatever else lies on its way.</summary>
+    public RayHit? Cast(Ray ray) =>
+        Matrix4x4.Invert(Node.WorldMatrix, out var toLocal) && Intersect(ray.Through(toLocal)) is { } distance
+            ? new RayHit(this, ray.At(distance), distance)
+            : null;
+
     /// <summary>The distance at which a ray of the node's own space enters the shape from outside, if it does.</summary>
     internal abstract float? Intersect(Ray ray);
 

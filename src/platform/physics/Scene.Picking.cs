@@ -18,11 +18,10 @@ public sealed partial class Scene
             foreach (var component in node.ComponentSpan)
             {
                 if (component is Collider { Enabled: true } collider
-                    && Matrix4x4.Invert(node.WorldMatrix, out var toLocal)
-                    && collider.Intersect(ray.Through(toLocal)) is { } distance
-                    && distance < (nearest?.Distance ?? length))
+                    && collider.Cast(ray) is { } hit
+                    && hit.Distance < (nearest?.Distance ?? length))
                 {
-                    nearest = new RayHit(collider, ray.At(distance), distance);
+                    nearest = hit;
                 }
             }
 
