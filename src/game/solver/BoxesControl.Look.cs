@@ -55,10 +55,10 @@ public sealed partial class BoxesControl
             center.myCubeRender!.Enabled = center.myTcs[0].MyRenderer.Enabled = on;
     }
 
-    /// <summary>On <see cref="HomeColourCube"/>, takes the colour from every facelet that is not at home.</summary>
+    /// <summary>On <see cref="PuzzleNames.HomeColors"/>, takes the colour from every facelet that is not at home.</summary>
     public void ShowHomeColours() => Recolor(facelet => facelet.IsAtHome);
 
-    /// <summary>On <see cref="HomeColourCube"/>, gives every facelet its colour back.</summary>
+    /// <summary>On <see cref="PuzzleNames.HomeColors"/>, gives every facelet its colour back.</summary>
     public void ShowAllColours() => Recolor(_ => true);
 
     /// <summary>Takes the turn arrows away, with their preview and, unless it now turns, their layer's highlight.</summary>
@@ -78,7 +78,7 @@ public sealed partial class BoxesControl
 
     private void Recolor(Func<TextureControl, bool> isColored)
     {
-        if (Name != HomeColourCube)
+        if (Name != PuzzleNames.HomeColors)
             return;
 
         foreach (var facelet in Vb.AllTexture)
@@ -87,9 +87,9 @@ public sealed partial class BoxesControl
 
     private void ApplyStoredLook()
     {
-        if (Name == HollowCube)
+        if (Name == PuzzleNames.NoCenters)
             VisibleCenter(false);
-        if (Name != PictureCube)
+        if (Name != PuzzleNames.Picture)
             return;
 
         IsCenTerNeedhoming = Vb.IsCenterNull = App.Preferences.GetInt(Keys.IsCenTerNull) == 0;

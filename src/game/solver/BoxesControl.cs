@@ -10,17 +10,6 @@ public enum BoxesState
 /// <summary>The controller of one ClassicCube. The cubies are its node's children, the shelf is its parent.</summary>
 public sealed partial class BoxesControl : Component
 {
-    /// <summary>The cube that is in play until another is picked: the white-cross exercise.</summary>
-    public const string DefaultCube = "G";
-
-    /// <summary>The cube on which only the facelets that are at home keep their colour.</summary>
-    public const string HomeColourCube = "T";
-
-    public const string PictureCube = "C";
-
-    /// <summary>The cube without centres.</summary>
-    public const string HollowCube = "P";
-
     /// <summary>What the cube is being used for.</summary>
     public enum GameState
     {
@@ -97,7 +86,8 @@ public sealed partial class BoxesControl : Component
     /// <summary>The key of the moves of the game so far.</summary>
     public string MoveCountKey => Keys.NowStep(Name);
 
-    private static AllGuiTran At => BoxBase.allGT;
+    /// <summary>The widget registry.</summary>
+    private AllGuiTran At => field ??= BoxBase.allGT;
 
     /// <summary>Whether the facelets, and the centres where they matter, look solved.</summary>
     public bool StartIsOnce() =>
@@ -157,7 +147,7 @@ public sealed partial class BoxesControl : Component
 
     protected override void OnCreate()
     {
-        if (Name == DefaultCube)
+        if (Name == PuzzleNames.Cross)
             (BoxBase.Bc, BoxBase.Vb) = (this, Vb);
         Vb.HightStep = App.Preferences.GetInt(BestCountKey);
     }

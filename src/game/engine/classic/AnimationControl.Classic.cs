@@ -1,0 +1,129 @@
+using static MagicCube.Game.BoxesControl;
+
+namespace MagicCube.Game;
+
+// The main controller's work for the ClassicCube in play: its touches, its queue of turns and its scramble.
+public sealed partial class AnimationControl
+{
+    private const int ScrambleLength = 50;
+
+    /// <summary>Makes the three arrows of a selected face.</summary>
+    public Func<SceneNode> arrowPrefabs { get; internal set; } = null!;
+
+    /// <summary>Makes a marker that previews a layer.</summary>
+    public Func<SceneNode> Prefabs_center { get; internal set; } = null!;
+
+    /// <summary>The ClassicCube shows its arrows, and a moving finger takes no other facelet.</summary>
+    public static bool IsNowBcArrowShow => BoxBase.ArrivalTran is not null;
+
+    /// <summary>The controller of the ClassicCube in play.</summary>
+    private BoxesControl Bc => BoxBase.Bc;
+
+    /// <summary>The registry of the ClassicCube in play.</summary>
+    private _Variables Vb => Bc.Vb;
+
+    /// <summary>Leaves every ClassicCube standing in the gallery, ready to be picked.</summary>
+    public static void ShelveClassicCubes()
+    {
+        foreach (var cube in BoxBase.allGT.AllBC)
+            (cube.gameState, cube.MyBoxCollider.Enabled) = (GameState.Select, true);
+    }
+
+    /// <summary>Saves the ClassicCube in play.</summary>
+    public void SameAllEb() => ClassicCubeSave.Write(Vb);
+
+    /// <summary>Scrambles the cube from home; a silent solve by CFOP follows.</summary>
+    public void StartScramble()
+    {
+        (Bc.gameState, Bc.isSuperRest) = (GameState.RestGame, true);
+        Bc.ReSetHash(true);
+        AI_Random();
+    }
+
+    /// <summary>Fills the queue with random quarter turns.</summary>
+    public void AI_Random()
+    {
+        Vb.WillRotationCenter.Clear();
+        Vb.WillRotationAngle.Clear();
+        for (var turn = 0; turn < ScrambleLength; turn++)
+        {
+            Vb.WillRotationCenter.Enqueue(Vb.CenterBox[App.Random.Next(Face.Count)]);
+            Vb.WillRotationAngle.Enqueue(App.Random.Next(2) == 1 ? 90 : -90);
+        }
+    }
+
+    /// <summary>Starts a silent solve.</summary>
+    public void AiSteps()
+    {
+        BoxBase.allGT.UL_Prompt.Text = "";
+        BoxBase.allGT.flash.ForEach(blinker => blinker.FlashOn = true);
+        Bc.gameState = Bc.TempgameState = GameState.AI;
+        Bc.AiReState();
+        Vb.StartAllStep = BoxBase.IsOnlyCheckCube = true;
+        Bc.Bk.StepCheck();
+    }
+
+    private void WakeClassicCubes()
+    {
+        if (isLoad)
+            StartLoadingShow();
+        else
+            ShelveClassicCubes();
+    }
+
+    private void ServeClassicCube()
+    {
+        if (!Bc.IsEditCube)
+            SetRotationTarget();
+        if (isStartSteps)
+            PlayStepList();
+        if (isDemoPlay)
+            PlayDemonstration();
+    }
+
+    /// <summary>Makes the next queued turn, one a frame, and sees to what follows a scramble.</summary>
+    private void SetRotationTarget()
+    {
+        if (Bc.State == BoxesState.Moving)
+            return;
+
+        if (Vb.WillRotationCenter.TryDequeue(out var center))
+        {
+            Bc.ArrivalRest();
+            center.TurnAtOnce(Vb.WillRotationAngle.Dequeue());
+            if (isLoad)
+                toProgress++;
+        }
+        else if (Bc.gameState == GameState.RestGame)
+        {
+            BoxBase.SetTransVisible(BoxBase.VisibleTran, true);
+            Bc.SetAHVisible(true);
+            Bc.SaveGame();
+            CubeStateCode.Of(Vb).Store(Bc.Name);
+            App.Preferences.SetString(Keys.StepsCode(Bc.Name), "");
+            AiSteps();
+        }
+    }
+
+    /// <summary>Lets a moving finger take the edge facelet under it, once per touch.</summary>
+    private void ThisBcBoxRay()
+    {
+        var touch = BoxBase.touch;
+        if (touch.Phase == TouchPhase.Ended)
+            isArrowEnabled = false;
+        if (touch.Phase != TouchPhase.Moved || touch.IsOnWidget || isArrowEnabled || IsNowBcArrowShow)
+            return;
+        if (BoxBase.Dr.isonDragRotate || BoxBase.isShowWindow || Bc.gameState != GameState.Normal)
+            return;
+
+        // A quick flick has left its facelet by the first frame in which it moves.
+        if (NowRtc.statu == RotationControl.Statu.normal && (EdgeAt(touch.Start) ?? EdgeAt(touch.Position)) is { } edge)
+        {
+            Log.Info("isBcRay");
+            edge.OnClick();
+            isArrowEnabled = true;
+        }
+
+        TextureOnClick? EdgeAt(Vector2 point) => MainCamera.Pick(point)?.Node.Find<TextureOnClick>();
+    }
+}
