@@ -36,7 +36,7 @@ public sealed partial class CubeGui
         Bc.ShowAllColours();
         Bc.BlackenBodies();
         Bc.AiReState();
-        AC.StartScramble();
+        AnimationControl.StartScramble();
     }
 
     private void DemonstrateClassicCube()

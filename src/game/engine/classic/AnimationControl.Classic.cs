@@ -17,10 +17,10 @@ public sealed partial class AnimationControl
     public static bool IsNowBcArrowShow => BoxBase.ArrivalTran is not null;
 
     /// <summary>The controller of the ClassicCube in play.</summary>
-    private BoxesControl Bc => BoxBase.Bc;
+    private static BoxesControl Bc => BoxBase.Bc;
 
     /// <summary>The registry of the ClassicCube in play.</summary>
-    private _Variables Vb => Bc.Vb;
+    private static _Variables Vb => BoxBase.Vb;
 
     /// <summary>Leaves every ClassicCube standing in the gallery, ready to be picked.</summary>
     public static void ShelveClassicCubes()
@@ -30,10 +30,10 @@ public sealed partial class AnimationControl
     }
 
     /// <summary>Saves the ClassicCube in play.</summary>
-    public void SameAllEb() => ClassicCubeSave.Write(Vb);
+    public static void SameAllEb() => ClassicCubeSave.Write(Vb);
 
     /// <summary>Scrambles the cube from home; a silent solve by CFOP follows.</summary>
-    public void StartScramble()
+    public static void StartScramble()
     {
         (Bc.gameState, Bc.isSuperRest) = (GameState.RestGame, true);
         Bc.ReSetHash(true);
@@ -41,7 +41,7 @@ public sealed partial class AnimationControl
     }
 
     /// <summary>Fills the queue with random quarter turns.</summary>
-    public void AI_Random()
+    public static void AI_Random()
     {
         Vb.WillRotationCenter.Clear();
         Vb.WillRotationAngle.Clear();
@@ -53,7 +53,7 @@ public sealed partial class AnimationControl
     }
 
     /// <summary>Starts a silent solve.</summary>
-    public void AiSteps()
+    public static void AiSteps()
     {
         BoxBase.allGT.UL_Prompt.Text = "";
         BoxBase.allGT.flash.ForEach(blinker => blinker.FlashOn = true);
@@ -117,7 +117,7 @@ public sealed partial class AnimationControl
             return;
 
         // A quick flick has left its facelet by the first frame in which it moves.
-        if (NowRtc.statu == RotationControl.Statu.normal && (EdgeAt(touch.Start) ?? EdgeAt(touch.Position)) is { } edge)
+        if (!NowRtc.IsRotating && (EdgeAt(touch.Start) ?? EdgeAt(touch.Position)) is { } edge)
         {
             Log.Info("isBcRay");
             edge.OnClick();

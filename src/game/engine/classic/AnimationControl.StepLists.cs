@@ -98,11 +98,11 @@ public sealed partial class AnimationControl
         BoxBase.allPos.Clear();
         BoxBase.stepIsOnce = true;
         BoxBase.SetTransVisible(gui.StopTran, true);
-        (gui.UI_Cb.IsOn, gui.Sp.nowPlayId, gui.UL_stepPan.Alpha) = (false, 0, 1);
+        (gui.UI_Cb.Value, gui.Sp.nowPlayId, gui.UL_stepPan.Alpha) = (false, 0, 1);
 
         foreach (var (index, button) in gui.StepLabels.Index())
             button.MoveTo(index * StepLabelPitch, 0);
         if (Vb.AllSc is [var first, ..])
-            gui.UL_stepPan.Node.Get<Spring>().Begin(new Vector3(-first.Node.LocalPosition.X, 80, 0), 13);
+            gui.UL_stepPan.Node.Get<Spring>().PullTo(new Vector2(-first.Node.LocalPosition.X, 80), 13);
     }
 }

@@ -6,8 +6,6 @@ public sealed class ArrowOnClick : Component
     /// <summary>How far from the facelet, in pixels, a swipe fires.</summary>
     private const int SwipeLength = Screen.Width / 10;
 
-    private bool isHeld;
-
     /// <summary>90, -90 or 180.</summary>
     public required int Angle { get; init; }
 
@@ -42,9 +40,10 @@ public sealed class ArrowOnClick : Component
 
     protected override void OnTap() => OnClick();
 
-    protected override void OnPress(bool isPressed) => BoxBase.Dr.Enabled = !(isHeld = isPressed);
+    protected override void OnPress(bool isPressed) => BoxBase.Dr.isMove = !isPressed;
 
-    protected override void OnRemove() => BoxBase.Dr.Enabled |= isHeld;
+    /// <summary>An arrow that goes while it is held hears of no release.</summary>
+    protected override void OnRemove() => BoxBase.Dr.isMove = true;
 
     protected override void OnStart() => AnimationArrow();
 
