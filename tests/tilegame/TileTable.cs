@@ -34,7 +34,7 @@ internal sealed class TileTable : HeadlessGame
 
     public void AwaitDeal() => RunUntil(() => Board.AllSm.Count == 100 && Board.TakesTaps, 10);
 
-    /// <summary>Repaints the dealt board; rows of colour digits from the top down, over a pattern without pairs.</summary>
+    /// <summary>Repaints the dealt board: rows of colour digits, top first, over a pattern without pairs.</summary>
     public void Arrange(params string[] bottomRows)
     {
         AwaitDeal();

@@ -65,7 +65,7 @@ public sealed partial class test
     /// <summary>Rebuilds <see cref="ssm"/>.</summary>
     private void RestId() => ssm = AllSm.FindAll(tile => Cell.Row(tile.Id) == 0);
 
-    /// <summary>Starts closing the first gap between columns, and gives its last column; -1 when there is none.</summary>
+    /// <summary>Starts closing the first gap between columns and gives its last column, or -1 for none.</summary>
     private int FindDestroyBoxId()
     {
         var emputNumber = 0;

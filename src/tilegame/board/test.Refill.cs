@@ -3,10 +3,10 @@ namespace MagicCube.TileGame;
 // The refill mode: a new tile falls in for every cleared one, so the board is always full.
 public sealed partial class test
 {
-    /// <summary>The height at which the lowest new tile waits, and the distance between rows of waiting tiles.</summary>
+    /// <summary>The height at which the lowest new tile waits, and the distance between waiting rows.</summary>
     private const float WaitingHeight = 960, WaitingPitch = 65;
 
-    /// <summary>The new tiles of the current clear. Until they land, their ids are those they replace plus 100.</summary>
+    /// <summary>The new tiles of the current clear. Until it lands, each has its forerunner's id plus 100.</summary>
     private List<StartMove> NewBoxSm = [];
 
     /// <summary>How many of the new tiles have landed.</summary>

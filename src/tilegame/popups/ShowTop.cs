@@ -1,6 +1,6 @@
 namespace MagicCube.TileGame;
 
-/// <summary>The level banner. It slides in with the level and its target, and deals the board when it arrives.</summary>
+/// <summary>The level banner. It slides in with the level and its target, and then deals the board.</summary>
 public sealed class ShowTop : Component
 {
     public const float StartHeight = 600, RestHeight = 300;

@@ -1,6 +1,6 @@
 namespace MagicCube.TileGame;
 
-/// <summary>What all tile scenes have in common: the canvas, the tray that the tiles lie in, and the tiles' look.</summary>
+/// <summary>What all tile scenes share: the canvas, the tray that the tiles lie in, and the tiles' look.</summary>
 internal static class Table
 {
     /// <summary>The middle of the board in the table's space, whose origin is the bottom left cell.</summary>
@@ -22,7 +22,8 @@ internal static class Table
                 new Sprite(TraySize, TraySize, Theme.Well with { A = 0.72f }) { CornerRadius = 22 },
                 new Sprite(TraySize, TraySize, Theme.Glass) { CornerRadius = 22, LineWidth = 2 },
             },
-            Ui.Text("", 24).With(new ShowText { showString = Instructions, myColor = Theme.QuietText }).At(Middle, -100),
+            Ui.Text("", 24).With(new ShowText { showString = Instructions, myColor = Theme.QuietText })
+                .At(Middle, -100),
         });
     }
 

@@ -3,7 +3,7 @@ namespace MagicCube.TileGame;
 /// <summary>The scene of the trigger-driven game: columns of tiles that drop onto a floor, beside a wall.</summary>
 internal static class TriggerScene
 {
-    /// <summary>The depths of the two kinds of contact, which keep them from each other and from the tap shapes.</summary>
+    /// <summary>Depths that keep the two kinds of contact from each other and from the tap shapes.</summary>
     private const float StackingDepth = 10, SidewaysDepth = 20;
 
     /// <summary>
@@ -60,7 +60,7 @@ internal static class TriggerScene
         return new(name, new Vector3(side * TriggerOffset, depth)) { new BoxCollider(size) { IsTrigger = true } };
     }
 
-    /// <summary>The floor or the wall. As with a tile, the shape that is touched is a child of the thing itself.</summary>
+    /// <summary>The floor or the wall. As with a tile, the shape that is touched is its child.</summary>
     private static SceneNode Bound(Vector3 size, Vector3 place) =>
         new(StarOnTriggerEnter.Bound, place) { new SceneNode("Shape") { new BoxCollider(size) { IsTrigger = true } } };
 }

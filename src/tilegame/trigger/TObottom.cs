@@ -1,6 +1,6 @@
 namespace MagicCube.TileGame;
 
-/// <summary>A tile of the trigger-driven game. It falls until it touches something, and knows what it touches.</summary>
+/// <summary>A tile of the trigger-driven game. It falls until it lands, and knows what it touches.</summary>
 public sealed class TObottom(StaticList selection) : Component
 {
     private const float FallSpeed = 200;
