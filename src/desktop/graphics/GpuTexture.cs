@@ -9,6 +9,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
 
+    /// <summary>Leans to the finer mipmap, because a cube's sides are always seen aslant and would blur.</summary>
+    private const float Sharpening = -0.6f;
+
     private readonly GL gl;
     private readonly uint handle;
 
@@ -25,6 +28,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
         gl.GenerateMipmap(Target);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+        gl.TexParameter(Target, TextureParameterName.TextureLodBias, Sharpening);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
     }
