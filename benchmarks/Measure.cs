@@ -8,5 +8,6 @@ internal sealed record Measure(string Name, double Limit, Func<double> Take)
     [
         new("start", 1500, StartUp.Milliseconds),
         new("ranking-query", 25, RankingQuery.Milliseconds),
+        new("gallery-frame", 1, GalleryFrame.Milliseconds),
     ];
 }

@@ -9,16 +9,11 @@ public sealed class RealWindow : IDisposable
     private const int OpeningHeight = 1080;
     private const float CanvasHeight = 640;
 
-    private readonly VirtualDisplay display;
+    private readonly VirtualDisplay display = new();
     private readonly List<GameProcess> runs = [];
     private Vector2 size;
 
-    /// <param name="displayOptions">Further options of the X server.</param>
-    public RealWindow(params string[] displayOptions)
-    {
-        display = new VirtualDisplay(displayOptions);
-        Variables["DISPLAY"] = display.Name;
-    }
+    public RealWindow() => Variables["DISPLAY"] = display.Name;
 
     /// <summary>The data folder's path, which ends in a separator.</summary>
     public string DataPath { get; } = Directory.CreateTempSubdirectory("magiccube-").FullName + "/";

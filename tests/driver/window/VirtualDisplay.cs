@@ -7,12 +7,20 @@ public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process server;
 
-    /// <param name="options">Further options of the server.</param>
-    public VirtualDisplay(params string[] options)
+    public VirtualDisplay()
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x1200x24", "-nolisten", "tcp", "-noreset", .. options];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
-        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x1200x24", "-nolisten", "tcp", "-noreset"];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+
+        // It complains of every display number that it finds taken, which matters only if it then gives up.
+        var complaints = server.StandardError.ReadToEndAsync();
+        Name = server.StandardOutput.ReadLine() is { } number
+            ? ":" + number
+            : throw new InvalidOperationException($"Xvfb did not start: {complaints.Result}");
     }
 
     /// <summary>The value of DISPLAY that leads here.</summary>
