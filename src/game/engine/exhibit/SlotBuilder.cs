@@ -1,0 +1,114 @@
+namespace MagicCube.Game;
+
+/// <summary>Builds the two trees of an exhibit cube and fills its tables of slots.</summary>
+/// <param name="cube">The cube, already on its node.</param>
+internal sealed class SlotBuilder(inscube cube)
+{
+    private static readonly string[] SideNames = ["before", "back", "left", "right", "top", "down"];
+
+    /// <summary>By side: with these every arrow's turn forward points the way its layer goes.</summary>
+    private static readonly int[] ColorIds = [0, 0, 3, 3, 4, 0];
+
+    /// <summary>By axis: the sides round its layers, the first of which has their key slots, and those at its ends.</summary>
+    private static readonly (string Letter, int[] Round, int First, int Last)[] Axes =
+    [
+        ("x", [Face.Front, Face.Up, Face.Back, Face.Down], Face.Left, Face.Right),
+        ("y", [Face.Right, Face.Left, Face.Front, Face.Back], Face.Down, Face.Up),
+        ("z", [Face.Up, Face.Right, Face.Down, Face.Left], Face.Front, Face.Back),
+    ];
+
+    private readonly List<textureBase>[] sides = [[], [], [], [], [], []];
+    private readonly Dictionary<textureBase, Vector3> cellOf = [];
+    private readonly List<CubeBase> cubies = [];
+    private readonly int code = cube.code;
+    private readonly int mid = cube.code / 2;
+    private readonly bool isEven = cube.Order % 2 == 0;
+
+    public void Build()
+    {
+        for (var number = 0; number < code * code * code; number++)
+            AddCell($"{number}", new Vector3(number % code, number / code % code, number / (code * code)));
+
+        (cube.allSideArray, cube.rArray, cube.Cubies) = (sides, [.. cellOf.Keys], cubies);
+        cube.ListRotateTb = [.. from axis in Enumerable.Range(0, 3) from layer in Enumerable.Range(0, code) select AddLayer(axis, layer)];
+        foreach (var slot in cube.rArray.Where(slot => slot.isMidlle))
+            MakeTappable(slot);
+    }
+
+    private void AddCell(string name, Vector3 cell)
+    {
+        var offset = cell - new Vector3(mid);
+        int[] faces = [.. Enumerable.Range(0, Face.Count).Where(face => Vector3.Dot(Face.Normals[face], offset) == mid)];
+        if (faces.Length == 0)
+            return;
+
+        // The halves of an even order move together, over the phantom layer between them.
+        var halfStep = isEven ? Vector3.Clamp(offset, -Vector3.One, Vector3.One) / 2 : Vector3.Zero;
+        var node = cube.myMatrix.Add(new SceneNode(name, (offset - halfStep) * inscube.Pitch));
+        textureBase[] slots = [.. faces.Select(face => AddSlot(node, cell, face))];
+
+        var isPhantom = isEven && Vector3.EqualsAny(offset, Vector3.Zero);
+        var isHole = cube.boxMold == BoxMold.hollow && faces.Length == 1;
+        if (!isPhantom && !isHole)
+            AddCubie(node, slots, faces);
+    }
+
+    private textureBase AddSlot(SceneNode cellNode, Vector3 cell, int face)
+    {
+        var node = cellNode.Add(new SceneNode(SideNames[face], Face.Normals[face] * inscube.Pitch / 2));
+        var slot = node.Turned(Face.Orientation(face)).Add(new textureBase
+        {
+            myinscube = cube,
+            Place = cellNode.LocalPosition + node.LocalPosition,
+            colorId = ColorIds[face],
+            Tid = sides[face].Count,
+
+            // The corner nearest the player and the edge below it, both of which the first level turns.
+            isBind = cube.boxMold == BoxMold.bind && cell.X == code - 1 && cell.Y > 0 && cell.Z == 0,
+        });
+        sides[face].Add(slot);
+        cellOf[slot] = cell;
+        return slot;
+    }
+
+    private void AddCubie(SceneNode cellNode, textureBase[] slots, int[] faces)
+    {
+        var node = cube.myBox.Add(new SceneNode(cellNode.Name, cellNode.LocalPosition));
+        var body = node.Add(new Renderer(CubeLook.Body, cube.matBlack));
+        foreach (var (slot, face) in slots.Zip(faces))
+            slot.myRend = node.Add(PlateOver(slot, slot.Node.LocalPosition, cube.MatArray[face])).Get<Renderer>();
+        cubies.Add(node.Add(new CubeBase(body, [.. slots.Select(slot => slot.myRend!)], node.LocalPosition)));
+    }
+
+    /// <summary>Gives the ring of a layer to the four slots where it crosses a centre line.</summary>
+    /// <returns>The key slot of the layer.</returns>
+    private textureBase AddLayer(int axis, int layer)
+    {
+        var (letter, round, first, last) = Axes[axis];
+        textureBase[] ring = [.. round.SelectMany(face => sides[face]).Where(slot => cellOf[slot][axis] == layer)];
+        for (var i = mid; i < ring.Length; i += code)
+        {
+            var slot = ring[i];
+            slot.LayerIndex = layer;
+            slot.center = layer == 0 ? sides[first] : layer == code - 1 ? sides[last] : [];
+            _ = axis switch { 0 => slot.xAxis = ring, 1 => slot.yAxis = ring, _ => slot.zAxis = ring };
+        }
+
+        ring[mid].RotateCode = letter + layer;
+        return ring[mid];
+    }
+
+    private void MakeTappable(textureBase slot)
+    {
+        // Where two seams cross there are only phantom layers.
+        if (isEven && slot.LayerIndex == mid)
+            return;
+
+        slot.Node.Add(isEven ? new BoxCollider(50, 50, 2) : new BoxCollider(96, 96, 2));
+        if (isEven)
+            cube.midllePoint.Add(PlateOver(slot, slot.Place, cube.matWhite).Scaled(0.08f));
+    }
+
+    private static SceneNode PlateOver(textureBase slot, Vector3 place, Material material) =>
+        new SceneNode(slot.Name, place).Turned(slot.Node.LocalRotation).With(new Renderer(CubeLook.Sticker, material));
+}

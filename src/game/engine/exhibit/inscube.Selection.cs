@@ -1,0 +1,83 @@
+namespace MagicCube.Game;
+
+// The selection: its arrows, and the cubies that are lit for it.
+public sealed partial class inscube
+{
+    /// <summary>The cubies whose bodies are lit, because they are selected or turning.</summary>
+    private readonly HashSet<CubeBase> cubesRenderer = [];
+
+    /// <summary>Makes an arrow; see <see cref="ArrowControl"/>.</summary>
+    public required Func<SceneNode> Kv_arrow { get; init; }
+
+    /// <summary>The arrow of the selection, if there is one.</summary>
+    public ArrowControl? NowArrow { get; internal set; }
+
+    /// <summary>The second arrow on the middle of a side.</summary>
+    public ArrowControl? NowOtherArrow { get; internal set; }
+
+    /// <summary>The on-screen pad that repeats <see cref="NowArrow"/>.</summary>
+    public ArrowControl ArrowButtons => field ??= Gui.ArrowButons[0].Get<ArrowControl>();
+
+    /// <summary>The on-screen pad that repeats <see cref="NowOtherArrow"/>.</summary>
+    public ArrowControl ArrowButtons1 => field ??= Gui.ArrowButons[1].Get<ArrowControl>();
+
+    /// <summary>The slot that was tapped last.</summary>
+    public textureBase? NowTb { get; internal set; }
+
+    /// <summary>Whether a touch on the cube may select layers now.</summary>
+    public bool TakesTouches =>
+        boxMold != BoxMold.teaching && boxStatu == BoxStatu.normal && !isStartRotate && !BoxBase.Dr.isonDragRotate;
+
+    /// <summary>The arrow whose selection holds a layer, if one does.</summary>
+    public ArrowControl? ArrowOf(string axis, int layer) =>
+        (NowArrow?.RotateCode == axis ? NowArrow : NowOtherArrow) is { } arrow
+        && arrow.RotateCode == axis && arrow.ListIndex.Contains(layer) ? arrow : null;
+
+    public void ClearSelection()
+    {
+        RestRenderer();
+        delectArrow();
+    }
+
+    /// <summary>Removes the arrows and hides their pads.</summary>
+    public void delectArrow()
+    {
+        NowArrow?.Node.Destroy();
+        NowOtherArrow?.Node.Destroy();
+        NowArrow = NowOtherArrow = null;
+        ArrowButtons.Node.Hide();
+        ArrowButtons1.Node.Hide();
+        foreach (var slot in rArray)
+            slot.total = 0;
+    }
+
+    /// <summary>Puts out every cubie that is lit.</summary>
+    public void RestRenderer()
+    {
+        foreach (var cubie in cubesRenderer)
+            cubie.Body.Material = matBlack;
+        cubesRenderer.Clear();
+    }
+
+    internal void Highlight(IEnumerable<textureBase> slots)
+    {
+        foreach (var cubie in CubiesOn(slots).Where(cubesRenderer.Add))
+            cubie.Body.Material = matWhite;
+    }
+
+    internal void Unhighlight(IEnumerable<textureBase> slots)
+    {
+        foreach (var cubie in CubiesOn(slots).Where(cubesRenderer.Remove))
+            cubie.Body.Material = matBlack;
+    }
+
+    private static IEnumerable<CubeBase> CubiesOn(IEnumerable<textureBase> slots) =>
+        slots.Select(slot => slot.myRend).OfType<Renderer>().Select(CubeBase.Of).Distinct();
+
+    /// <summary>Keeps an on-screen pad in line with its arrow.</summary>
+    private static void arrowControl(ArrowControl? arrow, ArrowControl pad)
+    {
+        if (arrow is not null)
+            ArrowControl.Align(arrow.Node, pad.Node);
+    }
+}

@@ -1,0 +1,95 @@
+namespace MagicCube.Game;
+
+// The fixed tables, which SlotBuilder fills, and what can be read from them.
+//
+// The grid's x grows to the right, y upwards and z to the back. An even order gets one more layer on every axis: a
+// phantom in the middle, without stickers, whose slots lie on the seams and give each side its centre lines.
+public sealed partial class inscube
+{
+    /// <summary>The side of the grid: the order, or one more for an even order.</summary>
+    public int code => Order | 1;
+
+    /// <summary>The indices of the real layers of an axis.</summary>
+    public IReadOnlyList<int> Layers => [.. Enumerable.Range(0, code).Where(i => Order % 2 == 1 || i != code / 2)];
+
+    /// <summary>The tree of slots.</summary>
+    public SceneNode myMatrix { get; } = new("Matrix");
+
+    /// <summary>The tree of cubies, named like the cube.</summary>
+    public SceneNode myBox { get; } = new("");
+
+    /// <summary>The pivot that carries the cubies of a turn.</summary>
+    public SceneNode centerPoint { get; } = new("Point");
+
+    /// <summary>The marks on the seams of an even order, which show until the cube is first played.</summary>
+    public SceneNode midllePoint { get; } = new("midllePoint");
+
+    /// <summary>The slots of the front, back, left, right, top and down side; see <see cref="Face"/>.</summary>
+    public IReadOnlyList<IReadOnlyList<textureBase>> allSideArray { get; internal set; } = [];
+
+    /// <summary>Every slot, in the order of the tree.</summary>
+    public IReadOnlyList<textureBase> rArray { get; internal set; } = [];
+
+    /// <summary>For every layer, the slot by which moves find it.</summary>
+    public IReadOnlyList<textureBase> ListRotateTb { get; internal set; } = [];
+
+    /// <summary>Every cubie, wherever it is now.</summary>
+    public IReadOnlyList<CubeBase> Cubies { get; internal set; } = [];
+
+    /// <summary>The direction about which the layers of an axis turn.</summary>
+    public static Vector3 selectListAxis(string axis) =>
+        axis switch { "X" or "x" => Vector3.UnitX, "Y" or "y" => Vector3.UnitY, _ => -Vector3.UnitZ };
+
+    /// <summary>Whether every side shows one colour. Once five do, so does the sixth.</summary>
+    public bool isRestedBox() => allSideArray.Take(Face.Down).All(side =>
+    {
+        var target = getTargetMat(side);
+        return side.All(slot => slot.myRend is null || slot.myRend.Material == target || IsBound(slot));
+    });
+
+    /// <summary>Whether some slots hold a part of the bound piece but not all of it, and so cannot turn.</summary>
+    public bool SplitsBoundPiece(IEnumerable<textureBase> slots) =>
+        boxMold == BoxMold.bind && slots.Distinct().Count(IsBound) is > 0 and var count && count != bindValue;
+
+    private bool IsBound(textureBase slot) => boxMold == BoxMold.bind && slot.myRend?.Material == MatBind;
+
+    /// <summary>The colour that a side must show to be solved.</summary>
+    private Material? getTargetMat(IReadOnlyList<textureBase> side) =>
+        side.FirstOrDefault(slot => slot.myRend is not null && !IsBound(slot))?.myRend!.Material;
+
+    /// <summary>Binds the stickers of some cubies to the slots they have reached, and sets the cubies square.</summary>
+    private void changeboxRenderer(IEnumerable<CubeBase> cubies)
+    {
+        foreach (var cubie in cubies)
+        {
+            cubie.Snap();
+            foreach (var sticker in cubie.Stickers)
+            {
+                if (getMinDistance(sticker) is { } slot)
+                    (slot.myRend, slot.isChanged, cubie.Node.LocalPosition) = (sticker, true, slot.myCbTran.LocalPosition);
+                else
+                    Log.Error($"this is Error =={cubie.Node}");
+            }
+        }
+
+        foreach (var slot in rArray)
+            (slot.isChanged, slot.total) = (false, 0);
+    }
+
+    /// <summary>The nearest slot that takes stickers and has not been given one in this rebinding.</summary>
+    private textureBase? getMinDistance(Renderer sticker)
+    {
+        var place = Vector3.Transform(sticker.Node.LocalPosition, sticker.Node.Parent!.LocalMatrix);
+        var (nearest, least) = ((textureBase?)null, float.PositiveInfinity);
+        for (var i = 0; i < rArray.Count; i++)
+        {
+            if (rArray[i] is { myRend: not null, isChanged: false } slot
+                && Vector3.DistanceSquared(slot.Place, place) is var distance && distance < least)
+            {
+                (nearest, least) = (slot, distance);
+            }
+        }
+
+        return nearest;
+    }
+}
