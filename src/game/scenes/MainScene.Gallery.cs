@@ -54,13 +54,13 @@ internal sealed partial class MainScene
     private SceneNode CameraRig(Vector3 start)
     {
         ac.IvCamera = new Camera { Order = 1, FieldOfView = 23.5f, Shift = InsetShift };
-        ac.MinCamera = new Camera { Order = 2, Shift = InsetShift, Background = Theme.Night };
+        ac.MinCamera = new Camera { Order = 2, Near = 0.8f, Shift = InsetShift, Background = Theme.Night };
         return ac.MyCenter = new SceneNode("Center", start)
         {
             new SceneNode("MainCamera") { ac.MainCamera, new BreathingEffect() }.At(0, 0, -CameraDistance),
             new SceneNode("InsetCamera") { ac.IvCamera, new CameraControl { isReversal = true } }
                 .At(0, 0, CameraDistance).Turned(new Vector3(0, 180, 0)).Inactive(),
-            new SceneNode("Magnifier") { ac.MinCamera, new CameraControl() }.At(0, 0, -CameraDistance).Inactive(),
+            new SceneNode("Magnifier") { ac.MinCamera, new CameraControl(), RingCursor() }.At(0, 0, -CameraDistance).Inactive(),
         };
     }
 

@@ -8,7 +8,8 @@ internal sealed partial class MainScene
     private SceneNode StepBar()
     {
         gui.StepLabels = new SceneNode("StepLabels").Inactive();
-        gui.FormulaParent = new SceneNode("Formulas").Inactive();
+        gui.FormulaParent = new SceneNode("Formulas", -108, 0).Inactive();
+        ac.Pf_FormulaStep = FormulaButton;
         var bar = Ui.Scroller("Steps", Axis.Horizontal, 310, 60).At(0, 80).With(gui.StepLabels).With(gui.FormulaParent);
         gui.UL_stepPan = bar.Get<Panel>();
         gui.StepBackTran = Ui.Card(314, 56, Theme.Glass).At(0, 80).Hidden();

@@ -64,14 +64,13 @@ internal sealed partial class MainScene
         gui.UL_StepName = new Label("", Theme.HeadingSize) { Size = new(Theme.CardWidth, 22) };
         gui.UIL_FormulaStep = new Label("", 15) { Size = new(Theme.CardWidth, 44) };
         gui.L_super = new Label("", 13) { Size = new(Theme.CardWidth, 36), Color = Theme.QuietText };
-        gui.NoviceGuidanceList.Add(new Label("", Theme.ButtonSize) { Color = Rgba.Yellow });
         gui.Labels = new SceneNode("Labels", 0, 105) { Face.Letters.Select(FaceKey) };
         gui.LabelsParent = new SceneNode("LabelsParent", 0, -555) { gui.Labels };
 
         return new SceneNode("Messages")
         {
             new SceneNode("StepName", 0, 154) { gui.UL_StepName },
-            new SceneNode("Guidance", 92, -140) { gui.NoviceGuidanceList[0] }.Hidden(),
+            Guidance(),
             Ui.When(
                 () => IsInPlay,
                 new SceneNode("Formula", 0, -178) { gui.UIL_FormulaStep },

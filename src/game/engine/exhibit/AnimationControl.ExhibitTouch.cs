@@ -6,6 +6,9 @@ public sealed partial class AnimationControl
     /// <summary>The pixels that a swipe must cover to turn a layer.</summary>
     private const int SwipeLength = Screen.Width / 10;
 
+    /// <summary>The turns that this touch has made by swiping; one is the most.</summary>
+    public int ArrowClickOnly { get; private set; }
+
     /// <summary>Follows the touch of this frame: it aims the magnifier, and a swipe selects a layer and turns it.</summary>
     public void ThisHandleBoxRay()
     {
@@ -17,7 +20,7 @@ public sealed partial class AnimationControl
 
         if (touch.Phase == TouchPhase.Ended)
             SetArrowShow();
-        if (touch.IsOnWidget || !cube.TakesTouches || BoxBase.isShowWindow || NowRtc.statu == RotationControl.Statu.rotating)
+        if (touch.IsOnWidget || !cube.TakesTouches || BoxBase.isShowWindow || NowRtc.IsRotating)
             return;
 
         Magnify(touch, cube.Order);
@@ -44,6 +47,25 @@ public sealed partial class AnimationControl
             pad.Node.Show();
         }
     }
+
+    private void RouteExhibitTouch()
+    {
+        var touch = BoxBase.touch;
+        if (touch.Phase == TouchPhase.Ended && isMinAmplify)
+            SetMinCameraRest();
+        ThisHandleBoxRay();
+        if (NowInscube is not { boxStatu: BoxStatu.normal, NowArrow: not null } cube || !BeginsOnNothing(touch))
+            return;
+
+        cube.ClearSelection();
+        if (cube.isNoviceGuidanc)
+            NoviceGuidance.Show(cube, swipeText: "滑动旋动指定层");
+    }
+
+    private bool BeginsOnNothing(Touch touch) =>
+        touch is { Phase: TouchPhase.Began, IsOnWidget: false }
+        && !BoxBase.CameraViewRect.Contains(touch.Position / Screen.Size)
+        && MainCamera.Pick(touch.Position) is null;
 
     private void FollowSwipe(Touch touch, inscube cube)
     {

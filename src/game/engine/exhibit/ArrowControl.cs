@@ -23,24 +23,6 @@ public sealed class ArrowControl : Component
 
     public IReadOnlyList<ArrowOnClickForM> Buttons => field ??= Node.AllBelow<ArrowOnClickForM>();
 
-    /// <summary>Turns a pad so that its first button points the way an arrow's turn forward does on the screen.</summary>
-    /// <param name="arrow">Any node whose first child is laid out like an arrow's holder.</param>
-    public static void Align(SceneNode arrow, SceneNode pad)
-    {
-        var marks = arrow.Children[0].Children;
-        var back = BoxBase.Ac.MainCamera.ToScreen(marks[0].Position).AsVector2();
-        var forward = BoxBase.Ac.MainCamera.ToScreen(marks[1].Position).AsVector2();
-        if (back == forward)
-            return;
-
-        var above = back + Vector2.UnitY;
-        var side = BoxBase.JudgePointToLine(back, above, forward) < 0 ? -1 : 1;
-        pad.LocalEuler = new Vector3(0, 0, side * BoxBase.Get2LineAngle(back, forward, above));
-
-        // The half turn has no direction, and its caption must stay readable.
-        pad.Children[2].Rotation = Quaternion.Identity;
-    }
-
     /// <summary>Has the buttons turn some layers of an exhibit cube.</summary>
     public void Serve(inscube cube, string axis, List<int> layers)
     {

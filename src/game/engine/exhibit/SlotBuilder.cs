@@ -4,6 +4,11 @@ namespace MagicCube.Game;
 /// <param name="cube">The cube, already on its node.</param>
 internal sealed class SlotBuilder(inscube cube)
 {
+    private const float StickerSize = 87, SeamMarkSize = 6;
+
+    /// <summary>A plate lies this many times as far out as its slot, just clear of the body.</summary>
+    private const float PlateLift = 1.02f;
+
     private static readonly string[] SideNames = ["before", "back", "left", "right", "top", "down"];
 
     /// <summary>By side: with these every arrow's turn forward points the way its layer goes.</summary>
@@ -33,6 +38,14 @@ internal sealed class SlotBuilder(inscube cube)
         cube.ListRotateTb = [.. from axis in Enumerable.Range(0, 3) from layer in Enumerable.Range(0, code) select AddLayer(axis, layer)];
         foreach (var slot in cube.rArray.Where(slot => slot.isMidlle))
             MakeTappable(slot);
+
+        var surface = new SceneNode("Surface") { new BoxCollider(new Vector3(cube.Order * inscube.Pitch)) };
+        cube.Surface = surface.Add(new CubeSurface(cube));
+        cube.Node.Add([cube.myMatrix, cube.myBox, cube.centerPoint, cube.midllePoint, surface]);
+
+        // Keeps the backdrop from showing through the empty inside while a layer turns.
+        if (cube.Order > 3)
+            cube.Node.Add(new SceneNode("Core") { new Renderer(Meshes.Cubie, cube.matBlack) }.Scaled((cube.Order - 2.1f) * inscube.Pitch));
     }
 
     private void AddCell(string name, Vector3 cell)
@@ -74,9 +87,9 @@ internal sealed class SlotBuilder(inscube cube)
     private void AddCubie(SceneNode cellNode, textureBase[] slots, int[] faces)
     {
         var node = cube.myBox.Add(new SceneNode(cellNode.Name, cellNode.LocalPosition));
-        var body = node.Add(new Renderer(CubeLook.Body, cube.matBlack));
+        var body = node.Add(new SceneNode("Body").Scaled(inscube.Pitch)).Add(new Renderer(Meshes.Cubie, cube.matBlack));
         foreach (var (slot, face) in slots.Zip(faces))
-            slot.myRend = node.Add(PlateOver(slot, slot.Node.LocalPosition, cube.MatArray[face])).Get<Renderer>();
+            slot.myRend = node.Add(Plate(slot, Vector3.Zero, StickerSize, cube.MatArray[face])).Get<Renderer>();
         cubies.Add(node.Add(new CubeBase(body, [.. slots.Select(slot => slot.myRend!)], node.LocalPosition)));
     }
 
@@ -106,9 +119,12 @@ internal sealed class SlotBuilder(inscube cube)
 
         slot.Node.Add(isEven ? new BoxCollider(50, 50, 2) : new BoxCollider(96, 96, 2));
         if (isEven)
-            cube.midllePoint.Add(PlateOver(slot, slot.Place, cube.matWhite).Scaled(0.08f));
+            cube.midllePoint.Add(Plate(slot, slot.myCbTran.LocalPosition, SeamMarkSize, cube.matWhite));
     }
 
-    private static SceneNode PlateOver(textureBase slot, Vector3 place, Material material) =>
-        new SceneNode(slot.Name, place).Turned(slot.Node.LocalRotation).With(new Renderer(CubeLook.Sticker, material));
+    /// <summary>A plate that lies as a slot does, on a cubie whose middle is at the given place.</summary>
+    private static SceneNode Plate(textureBase slot, Vector3 middle, float size, Material material) =>
+        new SceneNode(slot.Name, middle + slot.Node.LocalPosition * PlateLift) { new Renderer(Meshes.Sticker, material) }
+            .Turned(slot.Node.LocalRotation)
+            .Scaled(size);
 }

@@ -43,12 +43,14 @@ public sealed partial class inscube
         return isSolved;
     }
 
-    /// <summary>Takes away what invites the player to a challenge, and what tells how the last one ended.</summary>
-    public static void CloseChallengePopup()
+    /// <summary>Takes away what invites the player to a challenge, guides through it, or tells how it ended.</summary>
+    public void CloseChallengePopup()
     {
         Gui.Ex_reStart.Text = "";
         Gui.button_reStart.Hide();
         Gui.SelectDisruption.Hide();
+        if (isNoviceGuidanc)
+            NoviceGuidance.Hide();
     }
 
     /// <summary>Shows the move count, marked when the last move turned the whole cube or took one back.</summary>
@@ -83,7 +85,7 @@ public sealed partial class inscube
         else if (moves <= UserSelectNumber)
             PassChallenge();
         Gui.SelectDisruption.Show();
-        BoxBase.Ac.NowRtc.MinAngleRotate(BoxBase.Ac.NowRtc.InitRotate);
+        BoxBase.Ac.NowRtc.ReturnToRest();
     }
 
     private void PassChallenge()
@@ -111,8 +113,8 @@ public sealed partial class inscube
     /// <summary>Forgets the position and goes back to the one of the first start.</summary>
     internal void ResetToSolved()
     {
-        App.Preferences.SetString(Keys.State(Name), "");
-        Load(App.Preferences.GetString(Keys.InitState(Name)));
+        App.Preferences.SetString(StateKey, "");
+        Load(App.Preferences.GetString(InitStateKey));
     }
 
     private void JudgeFreeGame(bool isSolved, int moves)

@@ -8,6 +8,9 @@ public sealed partial class inscube
 
     private Sequence? playback;
 
+    /// <summary>The smoothing time that the playback slider asks for.</summary>
+    public static float PlaybackSmooth => MathF.Max(Gui.UbNetSmooth.Value, QuickSmooth);
+
     /// <summary>The position from which the downloaded moves start.</summary>
     public string NetState { get; private set; } = "";
 
@@ -24,19 +27,19 @@ public sealed partial class inscube
     /// <returns>False when the state is no position of this cube; then nothing has changed.</returns>
     public bool LoadNetStatusSteps(string state, string steps)
     {
-        if (!Load(state))
+        if (!TryLoad(state))
             return false;
 
         (boxStatu, NetState, Netsteps, Steps) = (BoxStatu.demo, state, BoxBase.SplitMoves(steps), "");
         App.Preferences.SetString(Keys.NetState(Name), state);
-        App.Preferences.SetString(Keys.State(Name), state);
+        App.Preferences.SetString(StateKey, state);
         return true;
     }
 
     /// <summary>Plays the downloaded moves at the pace of the playback slider.</summary>
     public void StartNetDemoPlay()
     {
-        smooth = MathF.Max(Gui.UbNetSmooth.Value, QuickSmooth);
+        smooth = PlaybackSmooth;
         Play(Netsteps, BoxStatu.demo);
     }
 

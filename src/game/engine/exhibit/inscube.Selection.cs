@@ -24,9 +24,30 @@ public sealed partial class inscube
     /// <summary>The slot that was tapped last.</summary>
     public textureBase? NowTb { get; internal set; }
 
+    /// <summary>What leads touches to the slots; the maker's exhibit has none.</summary>
+    public CubeSurface? Surface { get; internal set; }
+
     /// <summary>Whether a touch on the cube may select layers now.</summary>
     public bool TakesTouches =>
         boxMold != BoxMold.teaching && boxStatu == BoxStatu.normal && !isStartRotate && !BoxBase.Dr.isonDragRotate;
+
+    /// <summary>Turns a pad so that its first button points the way an arrow's turn forward does on the screen.</summary>
+    /// <param name="arrow">Any node whose first child is laid out like an arrow's holder.</param>
+    public static void arrowControl(SceneNode arrow, SceneNode pad)
+    {
+        var marks = arrow.Children[0].Children;
+        var back = BoxBase.Ac.MainCamera.ToScreen(marks[0].Position).AsVector2();
+        var forward = BoxBase.Ac.MainCamera.ToScreen(marks[1].Position).AsVector2();
+        if (back == forward)
+            return;
+
+        var above = back + Vector2.UnitY;
+        var side = BoxBase.JudgePointToLine(back, above, forward) < 0 ? -1 : 1;
+        pad.LocalEuler = new Vector3(0, 0, side * BoxBase.Get2LineAngle(back, forward, above));
+
+        // The half turn has no direction, and its caption must stay readable.
+        pad.Children[2].Rotation = Quaternion.Identity;
+    }
 
     /// <summary>The arrow whose selection holds a layer, if one does.</summary>
     public ArrowControl? ArrowOf(string axis, int layer) =>
@@ -73,11 +94,4 @@ public sealed partial class inscube
 
     private static IEnumerable<CubeBase> CubiesOn(IEnumerable<textureBase> slots) =>
         slots.Select(slot => slot.myRend).OfType<Renderer>().Select(CubeBase.Of).Distinct();
-
-    /// <summary>Keeps an on-screen pad in line with its arrow.</summary>
-    private static void arrowControl(ArrowControl? arrow, ArrowControl pad)
-    {
-        if (arrow is not null)
-            ArrowControl.Align(arrow.Node, pad.Node);
-    }
 }

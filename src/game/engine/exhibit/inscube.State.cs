@@ -7,6 +7,14 @@ public sealed partial class inscube
     private const float PlaceUnit = Pitch / 2;
     private const float AngleUnit = 90;
 
+    /// <summary>Whether a position other than the first one is stored.</summary>
+    public bool HasStoredGame =>
+        App.Preferences.GetString(StateKey) is not "" and var state && state != App.Preferences.GetString(InitStateKey);
+
+    private string StateKey => field ??= Keys.State(Name);
+
+    private string InitStateKey => field ??= Keys.InitState(Name);
+
     /// <summary>The position of the cube as text.</summary>
     public string ChangeStatusave() => string.Concat(Cubies.Select(cubie =>
         $"{cubie.Name}~{Write(cubie.Node.LocalPosition / PlaceUnit)}{Write(cubie.Node.LocalEuler / AngleUnit)};"));
@@ -15,8 +23,9 @@ public sealed partial class inscube
     public bool CanLoad(string state) => ReadPoses(state) is not null;
 
     /// <summary>Puts the cube into a position. An empty text changes nothing; nor does a bad one, which is logged.</summary>
-    /// <returns>Whether the position was taken.</returns>
-    public bool Load(string state)
+    public void Load(string state) => TryLoad(state);
+
+    private bool TryLoad(string state)
     {
         if (state.Length == 0)
             return false;

@@ -147,7 +147,7 @@ public sealed partial class inscube
         }
 
         var isSolved = RestBox();
-        App.Preferences.SetString(Keys.State(Name), ChangeStatusave());
+        App.Preferences.SetString(StateKey, ChangeStatusave());
         openRanking(isSolved);
     }
 }

@@ -5,7 +5,7 @@ namespace MagicCube.Game;
 /// cubies that turn (<see cref="myBox"/>). After a turn every sticker is bound to the slot it has reached, so that
 /// selection, the solved test and painting need nothing but the fixed tables of slots.
 /// </summary>
-public sealed partial class inscube : Component
+public sealed partial class inscube : Component, IHandTurnedPuzzle
 {
     /// <summary>The distance between the middles of neighbouring cubies.</summary>
     public const float Pitch = 102;
@@ -35,6 +35,8 @@ public sealed partial class inscube : Component
     /// <summary>How many stickers the bound piece has.</summary>
     public int bindValue { get; private set; }
 
+    bool IHandTurnedPuzzle.IsTurning => isStartRotate;
+
     private static AllGuiTran Gui => BoxBase.allGT;
 
     /// <summary>Whether the cube is busy: scrambling, replaying, playing a formula or turning.</summary>
@@ -56,8 +58,10 @@ public sealed partial class inscube : Component
     {
         if (isStartRotate)
             AdvanceTurn();
-        arrowControl(NowArrow, ArrowButtons);
-        arrowControl(NowOtherArrow, ArrowButtons1);
+        if (NowArrow is not null)
+            arrowControl(NowArrow.Node, ArrowButtons.Node);
+        if (NowOtherArrow is not null)
+            arrowControl(NowOtherArrow.Node, ArrowButtons1.Node);
     }
 
     protected override void OnTap() => click();
@@ -68,9 +72,9 @@ public sealed partial class inscube : Component
         if (App.Preferences.GetInt(Keys.OnlyOne(Name)) != 0)
             return;
 
-        App.Preferences.SetString(Keys.InitState(Name), ChangeStatusave());
+        App.Preferences.SetString(InitStateKey, ChangeStatusave());
         App.Preferences.SetInt(Keys.OnlyOne(Name), 1);
-        if (Name == Exhibits.Maker)
+        if (Name == PuzzleNames.Maker)
             App.Preferences.SetInt(Keys.OrderPoints, FirstOrderPoints);
         else
             App.Preferences.SetInt(Keys.Hight(Name), 1);

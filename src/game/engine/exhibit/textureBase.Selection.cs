@@ -14,7 +14,7 @@ public sealed partial class textureBase
         if (BoxBase.isShowWindow)
             return;
 
-        if (BoxBase.Ac.selectState == SelectState.Selelct)
+        if (BoxBase.Ac.IsBrowsing)
             myinscube.click();
         else if (Take(getArrayCode()))
             Select();
@@ -45,7 +45,7 @@ public sealed partial class textureBase
             if (axes != "X" || LayerIndex != myinscube.code - 1)
                 return false;
 
-            NoviceGuidance.Say(NoviceGuidance.TapArrow);
+            NoviceGuidance.AskForArrow();
         }
 
         myinscube.NowTb = this;
@@ -90,7 +90,7 @@ public sealed partial class textureBase
         if (myinscube.SplitsBoundPiece(LayerSlots(axis)))
             return;
 
-        myinscube.NowArrow = PlaceArrow(axis, myinscube.ArrowButtons, myinscube.Name == Exhibits.First ? 0.7f : 1);
+        myinscube.NowArrow = PlaceArrow(axis, myinscube.ArrowButtons, myinscube.Name == PuzzleNames.First ? 0.7f : 1);
         AddLayer(myinscube.NowArrow);
     }
 

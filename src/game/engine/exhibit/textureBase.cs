@@ -18,6 +18,9 @@ public sealed partial class textureBase : Component
     /// <summary>The sticker that starts here belongs to the bound piece of the bind mould.</summary>
     public bool isBind { get; init; }
 
+    /// <summary>Marks the slot for <see cref="ButtonId.PruneSlots"/> while a cube is being authored.</summary>
+    public bool isDestroy { get; set; }
+
     /// <summary>The slot's index among those of its side.</summary>
     public int Tid { get; init; }
 

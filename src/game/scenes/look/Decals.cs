@@ -13,6 +13,14 @@ public static class Decals
         "M18 58 A47 47 0 0 1 94 28 L106 16 L112 58 L70 52 L81 41 A29 29 0 0 0 36 58 Z "
         + "M110 70 A47 47 0 0 1 34 100 L22 112 L16 70 L58 76 L47 87 A29 29 0 0 0 92 70 Z");
 
+    /// <summary>The look of a half-turn arrow that acts on the next tap.</summary>
+    public static readonly Material PrimedHalfTurn = Tinted(HalfTurnLook, Rgba.Yellow);
+
+    /// <summary>The looks of the magnifier's ring.</summary>
+    public static readonly Material WhiteRing = Outlined(
+        "M12 64 A52 52 0 0 1 116 64 A52 52 0 0 1 12 64 Z M24 64 A40 40 0 0 0 104 64 A40 40 0 0 0 24 64 Z"),
+        RedRing = Tinted(WhiteRing, Palette.Faces[Face.Right]);
+
     private static readonly Material ShadowLook = new(Rgba.Black with { A = 0.42f })
     {
         IsUnlit = true,
@@ -36,6 +44,9 @@ public static class Decals
 
     private static SceneNode Decal(string name, Material look, float width, float height) =>
         new SceneNode(name) { new Renderer(Mesh.Quad, look) }.Scaled(new Vector3(width, height, 1));
+
+    private static Material Tinted(Material look, Rgba color) =>
+        new(color) { IsUnlit = true, Coverage = look.Coverage, Texture = look.Texture };
 
     private static Material Outlined(string outline) => new(Rgba.White)
     {

@@ -33,6 +33,15 @@ public sealed partial class inscube
         StartFormulaPlay(Formula.resolveStep(nowFormula));
     }
 
+    private void OpenLessons()
+    {
+        Gui.UL_stepPan.Alpha = 1;
+        if (Gui.FormulaParent.Children.Count > 0)
+            Gui.stepScrollBars.Show();
+        else
+            Run(insFormulaStep());
+    }
+
     private void PaintInsertion(string row)
     {
         PaintCase(row, Face.Front, Face.Right, Face.Down);
@@ -74,7 +83,7 @@ public sealed partial class inscube
             yield return Wait.Frame;
         }
 
-        Gui.UL_stepPan.Node.Get<Spring>().PullTo(Vector2.Zero, 20);
+        Gui.UL_stepPan.Node.Get<Spring>().PullTo(Gui.UL_stepPan.Node.LocalPosition.AsVector2() with { X = 0 }, 20);
         BoxBase.SetTransVisible(Gui.SelectTran, true);
         Gui.stepScrollBars.Show();
     }

@@ -1,0 +1,84 @@
+namespace MagicCube.Game;
+
+// The ExhibitCubes on their shelves.
+internal sealed partial class MainScene
+{
+    private const string HowToTurn = "在魔方上滑过，这一层就跟着转；也可以单击选中一层或几层，再单击箭头。";
+
+    /// <summary>In the order of the gallery, row by row.</summary>
+    private static readonly (string Name, int Order, BoxMold Mold, string Description)[] ExhibitList =
+    [
+        (PuzzleNames.First, 2, BoxMold.normal,
+            "你的第一个数字魔方。操作提示：可在棱块、中心块上单击或划过，可复选多层，选中待旋转层，在出现的箭头上单击，就能旋转到指定方向。"
+            + "也可在魔方上滑动一小段距离就能快速旋转指定层。下方的方向图标指示当前方向，同样也可以点击旋转。"),
+        ("3M", 3, BoxMold.normal, "经典的三阶魔方，共十五关，每过一关多打乱一步。\n" + HowToTurn + "单击中心块可选中间层。"),
+        ("4M", 4, BoxMold.normal, "四阶魔方没有固定的中心块，六个面的颜色要靠自己记住。\n" + HowToTurn),
+        ("5M", 5, BoxMold.normal, "五阶魔方：先拼中心，再对棱块，最后按三阶复原。按住魔方时，左上角会出现放大镜。\n" + HowToTurn),
+        ("6M", 6, BoxMold.normal, "六阶魔方有 152 个小块，没有固定的中心。按住 Ctrl 或改用右键滑动，可以转动整个魔方。\n" + HowToTurn),
+        ("7M", 7, BoxMold.normal, "七阶魔方有 218 个小块，是展厅里最大的挑战。进度会自动保存，随时可以回来接着玩。\n" + HowToTurn),
+        (PuzzleNames.Teaching, 3, BoxMold.teaching,
+            "教学魔方收录 124 个公式：底层角块（NEW）、前两层（F2L）、顶面（OLL）和顶层（PLL）。\n"
+            + "单击下方的公式，魔方就摆出它的形状；再单击一次，看它一步步转完。"),
+        ("3MB", 3, BoxMold.bind,
+            "捆绑魔方：紫色的角块和棱块连成一体，会把它们分开的层转不动。\n这个魔方不能滑动：先单击选中一层，再单击箭头旋转。"),
+        ("3MH", 3, BoxMold.hollow, "空心魔方没有中心块，只能靠角块和棱块判断每一面的颜色。单击洞口可选中间层。\n" + HowToTurn),
+        (PuzzleNames.Maker, 3, BoxMold.normal,
+            "在这里制作你自己的魔方，最高可到 50 阶。\n单击进入，选择阶数，看它一块块搭起来；然后随意打乱、复原，或拼出想要的图案。"),
+    ];
+
+    /// <summary>The stickers of the bind mould's bound piece.</summary>
+    private static readonly Material BoundSticker = Materials.Sticker(Palette.FurtherFaces[0]);
+
+    private IEnumerable<SceneNode> Exhibits() => ExhibitList.Select((exhibit, place) =>
+    {
+        // Larger cubes are shrunk to the size of a 3x3.
+        var (name, order, mold, description) = exhibit;
+        var shelf = Shelf(name, place % Columns, place / Columns, description, scale: MathF.Min(3f / order, 1));
+        shelf.Add(new BoxCollider(new Vector3(100 * order - 20)));
+        var cube = shelf.Add(new inscube
+        {
+            Order = order,
+            boxMold = mold,
+            MatArray = Materials.Stickers,
+            MatBind = mold == BoxMold.teaching ? Materials.Neutral : BoundSticker,
+            matWhite = Materials.Highlight,
+            matBlack = Materials.Body,
+            Kv_arrow = () => CubeArrow(order),
+        });
+        cube.myBox.Name = name;
+        if (name == PuzzleNames.Maker)
+            return shelf.With(MakerCube(cube));
+
+        new SlotBuilder(cube).Build();
+        return shelf;
+    });
+
+    /// <summary>The line of guidance, and the fingertip that shows the move.</summary>
+    private SceneNode Guidance()
+    {
+        gui.NoviceGuidanceList.Add(new Label("", Theme.ButtonSize) { Color = Rgba.Yellow });
+        return new SceneNode("Guidance")
+        {
+            new SceneNode("Caption", NoviceGuidance.GalleryPlace) { gui.NoviceGuidanceList[0] }.Hidden(),
+            new SceneNode("Fingertip")
+            {
+                new Panel { Alpha = 0 },
+                new NoviceGuidance(),
+                new Sprite(30, 30, Rgba.White with { A = 0.3f }) { CornerRadius = 15 },
+                new Sprite(18, 18, Theme.Night) { CornerRadius = 9 },
+                new Sprite(15, 15) { CornerRadius = 7.5f },
+            },
+        };
+    }
+
+    /// <summary>The ring on the magnifier's line of sight, too near the lens for the main camera to see.</summary>
+    private SceneNode RingCursor() => ac.CircularCursor = new SceneNode("CircularCursor", new Vector3(0, 0, 180))
+    {
+        new CircularCursorContorl { MaterRed = Decals.RedRing, MaterWhite = Decals.WhiteRing },
+        new SceneNode("Ring") { new Renderer(Mesh.Quad, Decals.WhiteRing) }.Scaled(8),
+    };
+
+    /// <summary>A button of the formula bar, with a stripe in the colour of its family.</summary>
+    private static SceneNode FormulaButton() => Ui.Button("", 92)
+        .With(new SceneNode("Stripe", 0, -13) { new Sprite(34, 2.5f, Palette.Faces[Face.Up]) { CornerRadius = 1.25f } });
+}
