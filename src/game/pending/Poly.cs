@@ -13,6 +13,7 @@ public sealed partial class HedraControl : Component, IHandTurnedPuzzle
     public void StartNetDemoPlay() { }
     public void ClearSelection() { }
     public void reStart() { }
+    public void ClickRotate(int angle) { }
     /// <summary>The whole of the command "下一步" after its sliding test.</summary>
     public void PlayNextStep() { }
 }

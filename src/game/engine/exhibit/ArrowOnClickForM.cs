@@ -6,6 +6,8 @@ public sealed class ArrowOnClickForM(int cubeAngle) : Component
 {
     private const int HalfTurn = 180;
 
+    private readonly int cubeAngle = cubeAngle;
+
     /// <summary>The button keeps moving, to show its direction.</summary>
     public bool isAnm { get; init; }
 
