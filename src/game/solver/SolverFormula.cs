@@ -14,7 +14,7 @@ public static class SolverFormula
 
     /// <summary>The token of a turn.</summary>
     public static string Token(int face, int angle) =>
-        BoxBase.GetLetterName(Face.CenterId(face)) + angle switch { 180 => "2", -90 => "'", _ => "" };
+        Face.Letters[face] + angle switch { 180 => "2", -90 => "'", _ => "" };
 
     /// <summary>The steps that play the tokens.</summary>
     public static List<BoxPos> Steps(IEnumerable<string> tokens, int stage, string caption = "") =>

@@ -91,7 +91,7 @@ public sealed partial class BoxCheck
         {
             if (FindTc(loose, colour) is not { } side)
                 continue;
-            angle = AngleUnder(Cells.At(Face.Down, cell), side.NowFace);
+            angle = AngleUnder(Face.Id(Face.Down, cell), side.NowFace);
             if (angle == 0)
                 return Drop(side.Partner);
         }
@@ -134,6 +134,6 @@ public sealed partial class BoxCheck
     private static FaceTurn Drop(TextureControl white)
     {
         var side = white.Partner;
-        return new(side.NowFace, Hash_MPosTOAngle(side.TextureId, Cells.At(side.NowFace, 1)));
+        return new(side.NowFace, Hash_MPosTOAngle(side.TextureId, Face.Id(side.NowFace, 1)));
     }
 }

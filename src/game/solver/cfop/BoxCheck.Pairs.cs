@@ -120,9 +120,7 @@ public sealed partial class BoxCheck
     {
         var front = NeighbourColours[right][0];
         int[] roles = [front, GetIOppositeI(front), GetIOppositeI(right), right, Face.Up, Face.Down];
-        var steps = SolverFormula.Steps(SolverFormula.Tokens(formula), SolveStage.F2L, caption);
-        foreach (var step in steps)
-            step.id = Face.CenterId(roles[Face.Of(step.id)]);
-        return steps;
+        return SolverFormula.Steps(SolverFormula.Tokens(formula), SolveStage.F2L, caption)
+            .ConvertAll(step => step with { id = Face.CenterId(roles[Face.Of(step.id)]) });
     }
 }

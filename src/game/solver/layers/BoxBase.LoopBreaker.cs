@@ -13,7 +13,7 @@ public static partial class BoxBase
     public static int getRotateIdInError(int id, out int angle)
     {
         var stuck = Face.Of(id);
-        int[] faces = [.. Enumerable.Range(0, 6).Except([stuck, GetIOppositeI(stuck)])];
+        int[] faces = [.. Enumerable.Range(0, Face.Count).Except([stuck, GetIOppositeI(stuck)])];
         var face = faces[App.Random.Next(faces.Length)];
         angle = EscapeAngles[App.Random.Next(EscapeAngles.Length)];
         return Face.CenterId(face);

@@ -48,7 +48,7 @@ public static partial class BoxBase
 
     /// <summary>The cubie's painted facelets.</summary>
     public static List<TextureControl> GetListTcInEb(EveryBox cubie) =>
-        [.. cubie.myTcs.Where(facelet => facelet.InitColor >= 0)];
+        [.. cubie.myTcs.Where(facelet => facelet.InitColor != TextureControl.Uncolored)];
 
     /// <summary>The colours of the cubie's painted facelets.</summary>
     public static List<int> GetNumbersInEb(EveryBox cubie) =>

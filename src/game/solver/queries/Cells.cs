@@ -20,10 +20,7 @@ internal static class Cells
     /// <summary>The cells from which one turn of a side face takes a facelet to the bottom face.</summary>
     public static readonly int[] Loose = [.. MiddleRow, .. UpEdges];
 
-    /// <summary>The position of a cell of a face.</summary>
-    public static int At(int face, int cell) => face * 10 + cell;
-
-    public static int[] EdgesOf(int face) => [At(face, 1), At(face, 3), At(face, 5), At(face, 7)];
+    public static int[] EdgesOf(int face) => [Face.Id(face, 1), Face.Id(face, 3), Face.Id(face, 5), Face.Id(face, 7)];
 
     /// <summary>The cell across the centre from the given one.</summary>
     public static int Opposite(int cell) => 8 - cell;

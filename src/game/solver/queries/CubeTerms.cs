@@ -38,7 +38,7 @@ internal static class CubeTerms
     }
 
     /// <summary>The facelet now at a cell of a face.</summary>
-    public static TextureControl FaceletAt(int face, int cell) => BoxBase.TextureidToKey(Cells.At(face, cell));
+    public static TextureControl FaceletAt(int face, int cell) => BoxBase.TextureidToKey(Face.Id(face, cell));
 
     /// <summary>The centre facelet of a face or a colour: the handle by which that face is turned.</summary>
     public static TextureControl CenterOf(int face) => BoxBase.TextureidToKey(Face.CenterId(face));
