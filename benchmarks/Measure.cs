@@ -9,5 +9,7 @@ internal sealed record Measure(string Name, double Limit, Func<double> Take)
         new("start", 1500, StartUp.Milliseconds),
         new("ranking-query", 25, RankingQuery.Milliseconds),
         new("gallery-frame", 1, GalleryFrame.Milliseconds),
+        new("solve-cfop", 15, Solving.Milliseconds),
+        new("moves-cfop", 64.5, Solving.Moves),
     ];
 }

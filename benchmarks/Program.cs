@@ -4,5 +4,6 @@ using MagicCube.Benchmarks;
 var commands = new RootCommand("Measures and exercises MagicCube")
 {
     MeasureCommand.Create(),
+    SolveCommand.Create(),
 };
 return commands.Parse(args).Invoke();

@@ -3,11 +3,6 @@ namespace MagicCube.Game;
 // What the player sees when a run has ended.
 public sealed partial class BoxesControl
 {
-    /// <summary>The preference that keeps the length of the last silent solution.</summary>
-    public const string SystemStepsKey = "SysSteps";
-
-    private const string AlreadySolvedText = "无需复位！";
-
     private string CompletionText => iscross ? "白十字完成" : "魔方完成";
 
     private void ShowOutcome()
@@ -83,7 +78,7 @@ public sealed partial class BoxesControl
     private void OfferDemonstration(int moves)
     {
         BoxBase.Ac.stepCount = moves;
-        App.Preferences.SetInt(SystemStepsKey, moves);
+        App.Preferences.SetInt(Keys.SysSteps, moves);
         ReBps.Clear();
         if (BoxBase.Ac.isLoad)
         {
@@ -111,7 +106,7 @@ public sealed partial class BoxesControl
             ReportAlreadySolved();
             BoxBase.SetTransVisible(At.StartTran, false);
         }
-        At.UL_Start.Text = "继续";
+        At.UL_Start.Text = Captions.Continue;
         EndSilentRun();
         BoxBase.Ac.S_notify.Play();
     }
@@ -146,7 +141,7 @@ public sealed partial class BoxesControl
 
     private void ReportAlreadySolved()
     {
-        At.UL_Prompt.Text = AlreadySolvedText;
+        At.UL_Prompt.Text = "无需复位！";
         BoxBase.allPos.Clear();
     }
 

@@ -1,0 +1,60 @@
+namespace MagicCube.Game.Tests;
+
+/// <summary>Whole solves. <see cref="HeadlessCubeGame.Solve"/> throws unless the model agrees with the solution.</summary>
+public sealed class SolveTests
+{
+    /// <summary>Scrambles that each lead into a corner of the solver.</summary>
+    private static readonly string[] Awkward =
+    [
+        "F B D2 F' B'", // four white edges below, no two of them right to one another
+        "F B R", // the white cross would turn one face for ever
+        "L R U", // leaves the left and right centres half twisted
+        "D", // the cross is only turned
+        "U", // the top is only turned
+        "U R L U2 R' L' U R L U2 R' L'", // nothing but a half-twisted centre
+    ];
+
+    [Theory]
+    [InlineData("T", SolveMethod.Cfop, 60, 67)]
+    [InlineData("T", SolveMethod.Layer, 108, 128)]
+    [InlineData("D", SolveMethod.Cfop, 95, 120)]
+    [InlineData("D", SolveMethod.Layer, 150, 175)]
+    [InlineData("G", SolveMethod.Cfop, 6, 12)]
+    [InlineData("G", SolveMethod.Layer, 8, 18)]
+    public void Every_scramble_is_solved_in_a_fair_number_of_moves(string cube, SolveMethod method, int least, int most)
+    {
+        using var game = HeadlessCubeGame.Playing(cube);
+        var random = new Random(7);
+
+        foreach (var scramble in Awkward)
+            game.Solve(scramble, method);
+        var lengths = Enumerable.Range(0, 60)
+            .Select(_ => CubeModel.Parse(game.Solve(CubeModel.Scramble(random), method)).Count);
+
+        Assert.InRange(lengths.Average(), least, most);
+    }
+
+    [Theory]
+    [InlineData(SolveMethod.Cfop, new[] { 11, 10, 8, 9, 7 })]
+    [InlineData(SolveMethod.Layer, new[] { 0, 1, 2, 3, 4, 5, 6, 7 })]
+    public void Each_move_is_marked_with_its_stage(SolveMethod method, int[] stages)
+    {
+        using var game = HeadlessCubeGame.Playing("D");
+
+        game.Solve(CubeModel.Scramble(new Random(3)), method);
+
+        Assert.Equal(stages, BoxBase.allPos.Select(step => step.StepId).Distinct());
+    }
+
+    [Fact]
+    public void An_aborted_cross_does_not_mislead_the_next_run()
+    {
+        using var game = HeadlessCubeGame.Playing("T");
+        game.SetPosition("F B D");
+        BoxBase.Bc.isSuperRest = true;
+        BoxBase.Ac.AiSteps();
+        game.RunUntil(() => BoxBase.allPos.Count == 1);
+
+        Assert.NotEmpty(game.Solve("F B L"));
+    }
+}
