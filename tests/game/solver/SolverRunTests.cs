@@ -48,7 +48,7 @@ public sealed class SolverRunTests
 
         Assert.True(Cube.checkCenterisRest());
         Assert.Equal(message, Gui.UL_StepName.Text);
-        Assert.NotNull(game.FindControl(Captions.Restart));
+        Assert.NotNull(game.FindControl(Captions.NewGame));
     }
 
     [Fact]
@@ -72,7 +72,7 @@ public sealed class SolverRunTests
     {
         using var game = HeadlessCubeGame.Playing("D");
         game.SetPosition(ShortGame);
-        game.Press(Captions.AutoSolve);
+        game.Press(Captions.AskToSolve);
         game.Tap(Captions.Start);
         game.RunUntil(() => Cube.Vb.step > 2);
         game.Press(Captions.Stop);
@@ -117,7 +117,7 @@ public sealed class SolverRunTests
     public void A_failed_run_on_a_scrambled_cube_scrambles_again()
     {
         using var game = HeadlessCubeGame.Playing("T");
-        game.Press(Captions.Restart);
+        game.Press(Captions.NewGame);
         game.Tap(Captions.Scramble);
         game.RunUntil(() => BoxBase.IsOnlyCheckCube);
 
@@ -132,7 +132,7 @@ public sealed class SolverRunTests
 
     private static void RunVisibly(HeadlessCubeGame game)
     {
-        game.Press(Captions.AutoSolve);
+        game.Press(Captions.AskToSolve);
         game.Tap(Captions.Start);
         game.RunUntil(() => !Cube.Vb.StartAllStep, seconds: 400);
         game.Settle();
