@@ -33,7 +33,7 @@ public sealed partial class HeadlessCubeGame
         Host.Played.Clear();
         BoxBase.allPos.Clear();
         BoxBase.Bc.isSuperRest = method == SolveMethod.Cfop;
-        BoxBase.Ac.AiSteps();
+        AnimationControl.AiSteps();
         RunUntil(() => !BoxBase.IsOnlyCheckCube || BoxBase.Bc.gameState == BoxesControl.GameState.RestGame, seconds: 20);
         if (BoxBase.Bc.gameState is BoxesControl.GameState.RestGame or BoxesControl.GameState.Edit)
             throw new InvalidOperationException("The solver gave up.");

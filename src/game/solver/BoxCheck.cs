@@ -48,7 +48,9 @@ public sealed partial class BoxCheck : Component
             Bc.state_Scross = E_Scross.play;
         }
         else if (Bc.State_Ue == E_Uedge.Over && Bc.IsCenTerNeedhoming)
+        {
             Check_C_Center();
+        }
     }
 
     private void CheckLayers()

@@ -42,11 +42,11 @@ public sealed partial class BoxesControl
             StoreBestCount(Vb.StepNumber);
         else
             saveMax(Vb.StepNumber);
-        BoxBase.Ac.SameAllEb();
+        Vb.StepNumber = 0;
+        AnimationControl.SameAllEb();
         App.Preferences.SetInt(MoveCountKey, 0);
         ReMaterial(true);
         ShowHomeColours();
-        Vb.StepNumber = 0;
         if (Vb.StartAllStep)
             Press(At.StopTran);
         // After the press, because stopping empties this label.

@@ -52,7 +52,7 @@ public sealed class SolveTests
         using var game = HeadlessCubeGame.Playing("T");
         game.SetPosition("F B D");
         BoxBase.Bc.isSuperRest = true;
-        BoxBase.Ac.AiSteps();
+        AnimationControl.AiSteps();
         game.RunUntil(() => BoxBase.allPos.Count == 1);
 
         Assert.NotEmpty(game.Solve("F B L"));

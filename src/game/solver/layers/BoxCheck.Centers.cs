@@ -30,7 +30,9 @@ public sealed partial class BoxCheck
             Bc.State_Cc = Arm(E_Center.one);
         }
         else
+        {
             Bc.FinishRun();
+        }
     }
 
     /// <summary>A quarter-twisted centre, and the neighbouring face whose centre best takes its twist over.</summary>

@@ -15,9 +15,13 @@ public sealed partial class BoxCheck
     public void E_DcornerCheck()
     {
         if (!Vb.IsCheckTc)
+        {
             Bc.State_BC = (E_Dcorner)Vb.State_Now;
+        }
         else if (FindSetBoxes(FindCorner(White)) is [_, ..] astray)
+        {
             Bc.State_BC = Arm(PickCorner(astray));
+        }
         else
         {
             Bc.State_BC = E_Dcorner.Over;
@@ -29,9 +33,13 @@ public sealed partial class BoxCheck
     public void WaistCheck()
     {
         if (!Vb.IsCheckTc)
+        {
             Bc.State_Me = (E_Medge)Vb.State_Now;
+        }
         else if (FindSetBoxes(MiddleEdges) is [_, ..] astray)
+        {
             Bc.State_Me = Arm(PickEdge(astray));
+        }
         else
         {
             Bc.State_Me = E_Medge.Over;

@@ -23,7 +23,9 @@ public sealed partial class BoxCheck
     public void E_YcrossCheck()
     {
         if (!Vb.IsCheckTc)
+        {
             Bc.State_Y = (E_Ycross)Vb.State_Now;
+        }
         else if (FindCross(UeIes, Yellow) is { Count: < 4 } yellows)
         {
             var (front, right) = yellows is [var a, var b] && a.NowCell != Cells.Opposite(b.NowCell)
@@ -43,7 +45,9 @@ public sealed partial class BoxCheck
     public void TopSideCheck()
     {
         if (!Vb.IsCheckTc)
+        {
             Bc.State_Yc = (E_Ycorner)Vb.State_Now;
+        }
         else if (FindOneSideAllNullTexture(topYiList, Yellow) is [_, ..] twisted)
         {
             Bc.HoldRight(twisted.Count switch

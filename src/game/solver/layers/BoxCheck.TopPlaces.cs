@@ -10,9 +10,13 @@ public sealed partial class BoxCheck
     public void Check_U_Corner()
     {
         if (!Vb.IsCheckTc)
+        {
             Bc.state_Uc = (E_Ucorner)Vb.State_Now;
+        }
         else if (!IsallRestInData(UcIes))
+        {
             Bc.state_Uc = PickCornerMove();
+        }
         else
         {
             Bc.state_Uc = E_Ucorner.Over;
@@ -25,7 +29,9 @@ public sealed partial class BoxCheck
     public void Check_E_Uedge()
     {
         if (!Vb.IsCheckTc)
+        {
             Bc.State_Ue = (E_Uedge)Vb.State_Now;
+        }
         else if (!IsallRestInData(UeIes))
         {
             Bc.HoldRight(FindRestTcInData(UeIes) is { } placed

@@ -76,7 +76,9 @@ public sealed partial class BoxesControl
             PlayArmedTurn(SolveStage.TopCorners);
         }
         else if (state_Uc == E_Ucorner.One && RunListMove(SolveStage.TopCorners, () => new(CycleTopCorners)))
+        {
             state_Uc = E_Ucorner.Zero;
+        }
     }
 
     /// <summary>Moves the top edges.</summary>

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using static MagicCube.Game.CubeTerms;
 
 namespace MagicCube.Game;
 
