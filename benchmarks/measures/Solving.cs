@@ -19,7 +19,7 @@ internal static class Solving
 
     private static double MeanOverScrambles(Func<HeadlessCubeGame, double> take)
     {
-        using var game = HeadlessCubeGame.Playing(BoxesControl.HomeColourCube);
+        using var game = HeadlessCubeGame.Playing(PuzzleNames.HomeColors);
         var random = new Random(1);
         var samples = Sampling.Repeat(WarmUps + Solves, () =>
         {
