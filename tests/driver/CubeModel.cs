@@ -26,9 +26,9 @@ public sealed class CubeModel
 
     private CubeModel(IEnumerable<Sticker> stickers) => this.stickers = [.. stickers];
 
-    private readonly record struct Sticker(int Colour, Vector3 Cubie, Vector3 Normal, Vector3 Up)
+    private readonly record struct Sticker(int Color, Vector3 Cubie, Vector3 Normal, Vector3 Up)
     {
-        public bool IsOnItsFace => Normal == Faces[Colour].Normal;
+        public bool IsOnItsFace => Normal == Faces[Color].Normal;
     }
 
     public static CubeModel Solved { get; } = new(
@@ -44,7 +44,7 @@ public sealed class CubeModel
 
     /// <summary>The four edges of the bottom colour are at home.</summary>
     public bool IsCrossSolved => stickers.Zip(Solved.stickers)
-        .Where(pair => pair.Second.Colour == Bottom && pair.Second.Cubie.LengthSquared() == 2)
+        .Where(pair => pair.Second.Color == Bottom && pair.Second.Cubie.LengthSquared() == 2)
         .All(pair => pair.First == pair.Second);
 
     /// <summary>The cube after the moves.</summary>
@@ -60,10 +60,10 @@ public sealed class CubeModel
     }
 
     /// <summary>The colour at a position: ten times the face in the order F B L R U D, plus the cell.</summary>
-    public int ColourAt(int position)
+    public int ColorAt(int position)
     {
         var (face, cell) = Math.DivRem(position, 10);
-        return stickers.First(at => at.Normal == Faces[face].Normal && at.Cubie == CubieAt(face, cell)).Colour;
+        return stickers.First(at => at.Normal == Faces[face].Normal && at.Cubie == CubieAt(face, cell)).Color;
     }
 
     /// <summary>The position to which the sticker from a position has gone.</summary>
@@ -100,7 +100,7 @@ public sealed class CubeModel
         foreach (ref var sticker in stickers.AsSpan())
         {
             if (Vector3.Dot(sticker.Cubie, axis) > 0)
-                sticker = new(sticker.Colour, Turn(sticker.Cubie), Turn(sticker.Normal), Turn(sticker.Up));
+                sticker = new(sticker.Color, Turn(sticker.Cubie), Turn(sticker.Normal), Turn(sticker.Up));
         }
 
         Vector3 Turn(Vector3 v) => axis * Vector3.Dot(axis, v) + Vector3.Cross(axis, v);

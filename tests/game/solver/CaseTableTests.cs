@@ -23,7 +23,7 @@ public sealed class CaseTableTests
     {
         var positions = Reach(
             ["U", "F R U R' U' F'", "R U R' U R U2 R'"],
-            cube => string.Concat(TopLayerSides.Select(position => cube.ColourAt(position) == Face.Up)));
+            cube => string.Concat(TopLayerSides.Select(position => cube.ColorAt(position) == Face.Up)));
 
         Assert.Equal(216, positions.Count);
         Assert.Equal(57, FormulasUsed(positions, SolveStage.Oll).Count);
@@ -34,7 +34,7 @@ public sealed class CaseTableTests
     {
         var positions = Reach(
             ["U", "R U R' U' R' F R2 U' R' U' R U R' F'", "R U' R U R U R U' R' U' R2"],
-            cube => string.Concat(TopLayerSides.Select(cube.ColourAt)));
+            cube => string.Concat(TopLayerSides.Select(cube.ColorAt)));
 
         Assert.Equal(288, positions.Count);
         Assert.Equal(21, FormulasUsed(positions, SolveStage.Pll).Count);

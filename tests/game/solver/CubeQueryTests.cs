@@ -33,10 +33,10 @@ public sealed class CubeQueryTests
     [InlineData("U R L U2 R' L' U R L U2 R' L'", true, true, false)]
     [InlineData("R U R'", true, false, false)]
     [InlineData("D", false, false, false)]
-    public void The_model_tells_how_far_a_cube_is_solved(string moves, bool cross, bool colours, bool centers)
+    public void The_model_tells_how_far_a_cube_is_solved(string moves, bool cross, bool colors, bool centers)
     {
         var cube = CubeModel.Solved.After(moves);
 
-        Assert.Equal((cross, colours, centers), (cube.IsCrossSolved, cube.IsSolved, cube.IsSolvedWithCenters));
+        Assert.Equal((cross, colors, centers), (cube.IsCrossSolved, cube.IsSolved, cube.IsSolvedWithCenters));
     }
 }

@@ -87,9 +87,9 @@ public sealed partial class BoxCheck
     private static FaceTurn GetCorrectTc(TextureControl first, List<TextureControl> loose)
     {
         var angle = 0;
-        foreach (var (colour, cell) in GetEdgeLRcolorInWCross(first).Zip(GetEdgeLRInWCross(first)))
+        foreach (var (color, cell) in GetEdgeLRcolorInWCross(first).Zip(GetEdgeLRInWCross(first)))
         {
-            if (FindTc(loose, colour) is not { } side)
+            if (FindTc(loose, color) is not { } side)
                 continue;
             angle = AngleUnder(Face.Id(Face.Down, cell), side.NowFace);
             if (angle == 0)
@@ -105,7 +105,7 @@ public sealed partial class BoxCheck
             throw Unsolvable("a white edge is missing");
         Log.Warn("here have Error");
         var clear = GetEdgeLRcolorInWCross(first)
-            .Select(colour => FindTc(turnedOver, colour)?.Partner)
+            .Select(color => FindTc(turnedOver, color)?.Partner)
             .FirstOrDefault(white => white is not null && white.NowFace != first.Partner.NowFace);
         return clear is null ? new(Face.Down, 180) : new(clear.NowFace, -90);
     }

@@ -7,10 +7,10 @@ namespace MagicCube.Game;
 public sealed partial class BoxCheck
 {
     /// <summary>For each side colour, the colours of the faces to its left and to its right.</summary>
-    private static readonly int[][] NeighbourColours = [[2, 3], [3, 2], [1, 0], [0, 1]];
+    private static readonly int[][] NeighborColors = [[2, 3], [3, 2], [1, 0], [0, 1]];
 
     /// <summary>For each bottom edge cell, the cells of the edges to its left and to its right.</summary>
-    private static readonly Dictionary<int, int[]> NeighbourCells =
+    private static readonly Dictionary<int, int[]> NeighborCells =
         new() { [1] = [5, 3], [5] = [7, 1], [7] = [3, 5], [3] = [1, 7] };
 
     private static List<TextureControl> WhitesAt(int[] positions) => FindCross(positions, White);
@@ -27,7 +27,7 @@ public sealed partial class BoxCheck
     /// <summary>The first two neighbours on the bottom that are right to one another.</summary>
     private static List<TextureControl>? GetLorRCorrectTc(List<TextureControl> below) =>
         below
-            .SelectMany(edge => dOtherTc(below, edge), (edge, neighbour) => new List<TextureControl> { edge, neighbour })
+            .SelectMany(edge => dOtherTc(below, edge), (edge, neighbor) => new List<TextureControl> { edge, neighbor })
             .FirstOrDefault(pair => GetSameAngle(pair) != -1);
 
     /// <summary>The edges on the bottom that are not among the placed ones.</summary>
@@ -52,14 +52,14 @@ public sealed partial class BoxCheck
         edges.FindAll(other => IsSameIntinList(other.Partner.InitColor, GetEdgeLRcolorInWCross(edge)));
 
     /// <summary>The facelet of the colour on one of the edges.</summary>
-    private static TextureControl? FindTc(List<TextureControl> edges, int colour) =>
-        FindSameColorTcsInTces(edges, colour).FirstOrDefault();
+    private static TextureControl? FindTc(List<TextureControl> edges, int color) =>
+        FindSameColorTcsInTces(edges, color).FirstOrDefault();
 
     /// <summary>The colours that belong to the left and to the right of an edge.</summary>
-    private static int[] GetEdgeLRcolorInWCross(TextureControl edge) => NeighbourColours[edge.Partner.InitColor];
+    private static int[] GetEdgeLRcolorInWCross(TextureControl edge) => NeighborColors[edge.Partner.InitColor];
 
     /// <summary>The bottom cells to the left and to the right of an edge.</summary>
-    private static int[] GetEdgeLRInWCross(TextureControl edge) => NeighbourCells[edge.NowCell];
+    private static int[] GetEdgeLRInWCross(TextureControl edge) => NeighborCells[edge.NowCell];
 
     private static int OppositeSlot(TextureControl edge) => Face.Id(Face.Down, Cells.Opposite(edge.NowCell));
 

@@ -28,9 +28,9 @@ public sealed partial class BoxCheck
         var edge = FindWaistBoxP2L(corner);
         var pairCase = CaseOf(GetSameColorTc(corner, White)!, isEbPosCorrect(edge));
         var (same, different) = pairCase.Rows[edge.FaceletOn(Face.Up) is { } top ? GetEdgeLRArrayP2L(corner, top) : 0];
-        return ColourAt(corner, pairCase.CornerCell) == ColourAt(edge, pairCase.EdgeCell) ? same : different;
+        return ColorAt(corner, pairCase.CornerCell) == ColorAt(edge, pairCase.EdgeCell) ? same : different;
 
-        static int ColourAt(EveryBox cubie, int cell) =>
+        static int ColorAt(EveryBox cubie, int cell) =>
             (cell == PairCase.Top ? cubie.FaceletOn(Face.Up)! : cubie.SideFaceletAt(cell)).InitColor;
     }
 
@@ -89,7 +89,7 @@ public sealed partial class BoxCheck
     {
         // Of the slot's two faces, the front one has the other to its right.
         var sides = GetSameColorTc(corner, White)!.Mates;
-        var front = sides.First(side => IsSameColor(corner, NeighbourColours[side.InitColor][1]));
+        var front = sides.First(side => IsSameColor(corner, NeighborColors[side.InitColor][1]));
         return Hash_PosTOAngle(corner.SideFaceletAt(8), CenterOf(front.InitColor));
     }
 
@@ -118,7 +118,7 @@ public sealed partial class BoxCheck
     /// <summary>The steps of a formula with the cube held so that the given face is at the right.</summary>
     private static List<BoxPos> StepsAtSlot(string formula, int right, string caption = "")
     {
-        var front = NeighbourColours[right][0];
+        var front = NeighborColors[right][0];
         int[] roles = [front, GetIOppositeI(front), GetIOppositeI(right), right, Face.Up, Face.Down];
         return SolverFormula.Steps(SolverFormula.Tokens(formula), SolveStage.F2L, caption)
             .ConvertAll(step => step with { id = Face.CenterId(roles[Face.Of(step.id)]) });

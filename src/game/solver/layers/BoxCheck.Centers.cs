@@ -26,7 +26,7 @@ public sealed partial class BoxCheck
         }
         else if (halves is [var half, ..])
         {
-            SelectRotationTc(NeighbourFace(half), HomeFace(half));
+            SelectRotationTc(NeighborFace(half), HomeFace(half));
             Bc.State_Cc = Arm(E_Center.one);
         }
         else
@@ -48,7 +48,7 @@ public sealed partial class BoxCheck
             if (FindSameIntinLeb(from, halves.Count > 0 ? halves : quarters) is { } twisted)
                 return (from, HomeFace(twisted));
         }
-        return (quarters[0], NeighbourFace(quarters[0]));
+        return (quarters[0], NeighborFace(quarters[0]));
     }
 
     /// <summary>Holds the cube with one face at the left and a neighbouring one on top.</summary>
@@ -73,5 +73,5 @@ public sealed partial class BoxCheck
 
     private static int HomeFace(EveryBox center) => Face.Of(center.InitId);
 
-    private static int NeighbourFace(EveryBox center) => FaceletAt(HomeFace(center), 1).Partner.NowFace;
+    private static int NeighborFace(EveryBox center) => FaceletAt(HomeFace(center), 1).Partner.NowFace;
 }

@@ -16,7 +16,7 @@ public sealed partial class BoxCheck
     /// <summary>The cells round the centre of the top face.</summary>
     private static readonly int[] topYiList = [40, 41, 42, 43, 45, 46, 47, 48];
 
-    private static readonly int[][] NeighbourCorners = [[40, 42], [42, 48], [46, 40], [48, 46]];
+    private static readonly int[][] NeighborCorners = [[40, 42], [42, 48], [46, 40], [48, 46]];
     private static readonly int[][] DiagonalCorners = [[40, 48], [42, 46]];
 
     /// <summary>Checks the top cross.</summary>
@@ -82,17 +82,17 @@ public sealed partial class BoxCheck
     {
         if (SideYellows(DiagonalCorners[0]).Sum(yellow => yellow.NowCell) != 6 + 8)
             return TextureidToKey(UcIes[1]).Mates.First(mate => mate.InitColor != Yellow).NowFace;
-        var alike = NeighbourCorners.First(pair => SideYellows(pair).TrueForAll(yellow => yellow.NowCell == 8));
+        var alike = NeighborCorners.First(pair => SideYellows(pair).TrueForAll(yellow => yellow.NowCell == 8));
         return FindOneSideTwoTcsMidlleTc(TextureidToKey(alike[0]), TextureidToKey(alike[1]))!.Partner.NowFace;
     }
 
     /// <summary>A face that the finished corner shares with a neighbour, chosen by the way the others twist.</summary>
     private static int RightForThreeTwisted()
     {
-        var neighbours = DiagonalCorners.First(pair => FindCross(pair, Yellow).Count == 0);
-        var seeksYellow = SideYellows(neighbours)[0].NowCell == 8;
+        var neighbors = DiagonalCorners.First(pair => FindCross(pair, Yellow).Count == 0);
+        var seeksYellow = SideYellows(neighbors)[0].NowCell == 8;
         var finished = FindCross(UcIes, Yellow)[0].MyEb;
-        return neighbours
+        return neighbors
             .SelectMany(position => TextureidToKey(position).Mates)
             .First(side => (side.InitColor == Yellow) == seeksYellow && finished.FaceletOn(side.NowFace) is not null)
             .NowFace;

@@ -6,12 +6,12 @@ namespace MagicCube.Game;
 public static partial class BoxBase
 {
     /// <summary>The facelet of the colour on each cubie that has one.</summary>
-    public static List<TextureControl> FindCross(IEnumerable<EveryBox> cubies, int colour) =>
-        [.. cubies.Select(cubie => GetSameColorTc(cubie, colour)).OfType<TextureControl>()];
+    public static List<TextureControl> FindCross(IEnumerable<EveryBox> cubies, int color) =>
+        [.. cubies.Select(cubie => GetSameColorTc(cubie, color)).OfType<TextureControl>()];
 
     /// <summary>The corners that carry the colour.</summary>
-    public static List<EveryBox> FindCorner(int colour) =>
-        [.. Vb.CornerBox.Where(corner => IsSameColor(corner, colour))];
+    public static List<EveryBox> FindCorner(int color) =>
+        [.. Vb.CornerBox.Where(corner => IsSameColor(corner, color))];
 
     /// <summary>The cubies that are not at home.</summary>
     public static List<EveryBox> FindSetBoxes(IEnumerable<EveryBox> cubies) =>
@@ -33,18 +33,18 @@ public static partial class BoxBase
     public static bool IsSameColor(EveryBox cubie, int c1, int c2) => IsSameColor(cubie, c1) || IsSameColor(cubie, c2);
 
     /// <summary>Whether the cubie carries the colour.</summary>
-    public static bool IsSameColor(EveryBox cubie, int colour) => GetSameColorTc(cubie, colour) is not null;
+    public static bool IsSameColor(EveryBox cubie, int color) => GetSameColorTc(cubie, color) is not null;
 
     /// <summary>Whether a facelet below the node has the colour.</summary>
-    public static bool IsSameColor(SceneNode node, int colour) => GetSameColorTc(node, colour) is not null;
+    public static bool IsSameColor(SceneNode node, int color) => GetSameColorTc(node, color) is not null;
 
     /// <summary>The cubie's facelet of the colour.</summary>
-    public static TextureControl? GetSameColorTc(EveryBox cubie, int colour) =>
-        cubie.myTcs.FirstOrDefault(facelet => facelet.InitColor == colour);
+    public static TextureControl? GetSameColorTc(EveryBox cubie, int color) =>
+        cubie.myTcs.FirstOrDefault(facelet => facelet.InitColor == color);
 
     /// <summary>The first facelet of the colour below the node.</summary>
-    public static TextureControl? GetSameColorTc(SceneNode node, int colour) =>
-        node.AllBelow<TextureControl>().FirstOrDefault(facelet => facelet.InitColor == colour);
+    public static TextureControl? GetSameColorTc(SceneNode node, int color) =>
+        node.AllBelow<TextureControl>().FirstOrDefault(facelet => facelet.InitColor == color);
 
     /// <summary>The cubie's painted facelets.</summary>
     public static List<TextureControl> GetListTcInEb(EveryBox cubie) =>

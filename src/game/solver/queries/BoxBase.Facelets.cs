@@ -6,16 +6,16 @@ namespace MagicCube.Game;
 public static partial class BoxBase
 {
     /// <summary>The facelets at the positions that have the colour.</summary>
-    public static List<TextureControl> FindCross(int[] positions, int colour) =>
-        [.. FaceletsAt(positions).Where(facelet => facelet.InitColor == colour)];
+    public static List<TextureControl> FindCross(int[] positions, int color) =>
+        [.. FaceletsAt(positions).Where(facelet => facelet.InitColor == color)];
 
     /// <summary>The first facelet at the positions that has another colour.</summary>
-    public static TextureControl? FindOneSideNullTexture(int[] positions, int colour) =>
-        FaceletsAt(positions).FirstOrDefault(facelet => facelet.InitColor != colour);
+    public static TextureControl? FindOneSideNullTexture(int[] positions, int color) =>
+        FaceletsAt(positions).FirstOrDefault(facelet => facelet.InitColor != color);
 
     /// <summary>The facelets at the positions that have another colour.</summary>
-    public static List<TextureControl> FindOneSideAllNullTexture(int[] positions, int colour) =>
-        [.. FaceletsAt(positions).Where(facelet => facelet.InitColor != colour)];
+    public static List<TextureControl> FindOneSideAllNullTexture(int[] positions, int color) =>
+        [.. FaceletsAt(positions).Where(facelet => facelet.InitColor != color)];
 
     /// <summary>The partners of the facelets at the positions.</summary>
     public static List<TextureControl> FindTcInData(int[] positions) =>
@@ -37,17 +37,17 @@ public static partial class BoxBase
         [.. FaceletsAt(positions).SelectMany(facelet => facelet.Mates).Where(mate => mate.NowCell == cell)];
 
     /// <summary>For each facelet, the other facelet of its cubie that has the colour.</summary>
-    public static List<TextureControl> FindSameColorTcsInTces(IEnumerable<TextureControl> facelets, int colour) =>
-        [.. facelets.SelectMany(facelet => facelet.Mates.Where(mate => mate.InitColor == colour).Take(1))];
+    public static List<TextureControl> FindSameColorTcsInTces(IEnumerable<TextureControl> facelets, int color) =>
+        [.. facelets.SelectMany(facelet => facelet.Mates.Where(mate => mate.InitColor == color).Take(1))];
 
     /// <summary>The facelets that now lie on the face.</summary>
     public static List<TextureControl> GetSameSideTc(IEnumerable<TextureControl> facelets, int face) =>
         [.. facelets.Where(facelet => facelet.NowFace == face)];
 
     /// <summary>Another edge facelet of the colour that the turn which moves this one would carry off too.</summary>
-    public static TextureControl? FindTcLockerTc(TextureControl facelet, int colour) =>
+    public static TextureControl? FindTcLockerTc(TextureControl facelet, int color) =>
         FindTcInData(Cells.EdgesOf(facelet.Partner.NowFace))
-            .Find(other => other != facelet && other.InitColor == colour);
+            .Find(other => other != facelet && other.InitColor == color);
 
     /// <summary>Whether the facelet's cubie is at home.</summary>
     public static bool IsallRestInTc(TextureControl facelet) => IsallRestInEb(facelet.MyEb);

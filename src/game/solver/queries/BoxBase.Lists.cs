@@ -17,11 +17,11 @@ public static partial class BoxBase
         [.. Enumerable.Range(0, values.Length).Where(index => values[index] == value)];
 
     /// <summary>The six orderings of three different colours, each as a three-digit number.</summary>
-    public static List<int> GetNumberCombinations(IReadOnlyList<int> colours) =>
+    public static List<int> GetNumberCombinations(IReadOnlyList<int> colors) =>
     [
-        .. from first in colours
-           from second in colours
+        .. from first in colors
+           from second in colors
            where second != first
-           select first * 100 + second * 10 + colours.First(third => third != first && third != second),
+           select first * 100 + second * 10 + colors.First(third => third != first && third != second),
     ];
 }
