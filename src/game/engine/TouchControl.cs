@@ -8,7 +8,7 @@ public sealed class TouchControl : Component
         var touches = App.Touches;
         for (var i = 0; i < touches.Count; i++)
         {
-            if (touches.Count == 1 || BoxBase.Ac.MainCamera.Pick(touches[i].Position) is not null)
+            if (touches.Count == 1 || App.Scene.MainCamera?.Pick(touches[i].Position) is not null)
             {
                 BoxBase.touch = touches[i];
                 return;

@@ -1,0 +1,23 @@
+namespace MagicCube.Game;
+
+/// <summary>A test piece: its button has the tween on its node turn the node to a target, the short way round.</summary>
+public sealed class moveRotate : Component
+{
+    private SceneNode? button;
+
+    /// <summary>What the node is to look at.</summary>
+    public required SceneNode target { get; init; }
+
+    /// <summary>The place on the canvas where the button appears.</summary>
+    public required SceneNode ButtonHolder { get; init; }
+
+    protected override void OnGuiEvent() => button ??= ButtonHolder.Add(Ui.Button("Test", 96, Turn, Theme.Accent));
+
+    private void Turn()
+    {
+        var from = Node.LocalEuler;
+        var to = Rotations.ToEuler(Rotations.Looking(target.Position - Node.Position, Vector3.UnitY));
+        var turn = new Vector3(Motion.ShortestTurn(from.X, to.X), Motion.ShortestTurn(from.Y, to.Y), Motion.ShortestTurn(from.Z, to.Z));
+        Node.Get<Tween>().Play(from, from + turn);
+    }
+}

@@ -1,0 +1,85 @@
+namespace MagicCube.Game;
+
+// The tetrahedron and the dodecahedron on their shelves.
+internal sealed partial class MainScene
+{
+    private const string TetraText =
+        "金字塔魔方：4 根轴，每轴 3 层，每步转 120°。\n单击色块选中一层，同一根轴上可以加选或取消，再点箭头转动。拖动左上角的小图可以转动视角。";
+
+    private const string DodecaText =
+        "五魔方：12 个面，12 种颜色，每步转 72°。\n单击棱块，选中沿着这条棱的一层，再点箭头转动。\n拖动左上角的小图可以转动视角。";
+
+    private static SceneNode[] Polyhedra() => [Tetrahedron(), Dodecahedron()];
+
+    private static SceneNode Tetrahedron()
+    {
+        var (axis, axes) = (TurnAxis(), TetraModel.Axes);
+        var builder = new BoxSysSet
+        {
+            center1 = axis,
+            parent = axis.Children[0],
+            topTran = [.. axes.Select(direction => new SceneNode("Top", direction * TetraModel.Floor(3)))],
+            downTran = [.. axes.Select(direction => new SceneNode("Down", direction * TetraModel.Floor(0)))],
+        };
+
+        // It stands on its orange side, between the blue one and the red.
+        var view = Rotations.FromEuler(new(-17, 0, 0)) * Rotations.FromEuler(new(0, -6, 0)) / PieceKind.Symmetry(axes, 2, 1);
+        var puzzle = Polyhedron(PuzzleNames.Tetrahedron, TetraModel.Build(), TetraModel.Hull, TetraModel.Core, builder);
+        puzzle.Add([.. builder.topTran, .. builder.downTran]);
+        return Resting(Shelf(puzzle.Name, 4, 1, TetraText), puzzle, view, drop: 45);
+    }
+
+    private static SceneNode Dodecahedron()
+    {
+        var axis = TurnAxis();
+        var builder = new BoxSysSet
+        {
+            SideCount = BoxSysSet.DodecaSides,
+            AxisCount = BoxSysSet.DodecaSides,
+            LayerCount = 1,
+            splitAngleCount = 5,
+            center1 = axis,
+            parent = axis.Children[0],
+            locate = new SceneNode("Locate"),
+        };
+
+        var view = Rotations.FromEuler(new(-33, 0, 0)) * Rotations.FromEuler(new(0, 7, 0));
+        var puzzle = Polyhedron(PuzzleNames.Dodecahedron, DodecaModel.Build(), DodecaModel.Hull, DodecaModel.Core, builder);
+        return Resting(Shelf(puzzle.Name, 5, 1, DodecaText), puzzle.With(builder.locate), view, drop: 0);
+    }
+
+    private static SceneNode TurnAxis() => new("CenterAxis") { new SceneNode("RotateParent") };
+
+    private static SceneNode Polyhedron(string name, SceneNode model, ConvexSolid hull, ConvexSolid core, BoxSysSet builder)
+    {
+        // Both lie well under the stickers: the barrier so that the slots take a tap first, the core so that it never shows.
+        var barrier = new MeshBuilder().AddSolid(hull.Shrunk(2)).Build();
+        var filling = new MeshBuilder().AddSolid(core.CutBy(hull.Shrunk(4).Bounds)).Build();
+        return new SceneNode(name)
+        {
+            new HedraControl { Kv_arrow = HedraArrow },
+            builder,
+            model,
+            new SceneNode("Core") { new Renderer(filling, Materials.Body), new MeshCollider(barrier), new BarrierClick() },
+            builder.center1,
+        };
+    }
+
+    /// <summary>An arrow along the x axis, whose heads leave the middle of the sticker free for a second tap.</summary>
+    private static SceneNode HedraArrow()
+    {
+        const float size = 78, reach = 64;
+        return new("Arrow") { new SceneNode("Holder") { Head("Back", 0).At(reach, 0), Head("Forward", 180).At(-reach, 0) } };
+
+        static SceneNode Head(string name, float degrees) =>
+            new(name) { new NewArrowClick(), new BoxCollider(size, size), Decals.Arrow(size).Turned(new Vector3(0, 0, degrees)) };
+    }
+
+    /// <summary>Puts a puzzle on a shelf so that, at rest, it is seen turned as given and lowered by some units.</summary>
+    private static SceneNode Resting(SceneNode shelf, SceneNode puzzle, Quaternion view, float drop)
+    {
+        var undoRest = Quaternion.Conjugate(Rotations.FromEuler(shelf.Get<RotationControl>().InitRotate));
+        (puzzle.LocalRotation, puzzle.LocalPosition) = (undoRest * view, undoRest.Rotate(new Vector3(0, -drop, 0)));
+        return shelf.With(puzzle);
+    }
+}
