@@ -111,7 +111,8 @@ public sealed partial class AnimationControl : Component
     protected override void OnStart()
     {
         Statu.BoxesState = Statu.Normal;
-        ConnectBackend();
+        if (!isLoad)
+            App.Online.Connect();
         BoxBase.NetUserId = LoadOrMakeUserId();
         if (isLoad)
             BeginLoading();

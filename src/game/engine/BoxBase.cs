@@ -66,7 +66,7 @@ public static partial class BoxBase
     {
         (touch, CameraViewRect, VisibleTran) = (default, default, null);
         (isShowWindow, GuiIsMoving, isBreathingEffect, isLfMove) = (false, false, true, true);
-        (NetUserId, NowCubeName) = ("", "");
+        NetUserId = NetAuthor = NowCubeName = "";
         ResetClassicCubeState();
         ResetLearningState();
     }

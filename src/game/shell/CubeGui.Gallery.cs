@@ -4,10 +4,10 @@ namespace MagicCube.Game;
 public sealed partial class CubeGui
 {
     /// <summary>Where the dialogue's third buttons are kept while they have nothing to do.</summary>
-    private static readonly Vector3 DemoParking = new(0, -1060, 0), ResetParking = new(0, -1000, 0);
+    internal static readonly Vector3 DemoParking = new(0, -1060, 0), ResetParking = new(0, -1000, 0);
 
     /// <summary>Where the dialogue's third button shows.</summary>
-    private static readonly Vector3 ThirdButtonPlace = new(0, -175, 0);
+    internal static readonly Vector3 ThirdButtonPlace = new(0, -175, 0);
 
     /// <summary>The step bar's place when it is scrolled to nowhere.</summary>
     private static readonly Vector3 StepBarHome = new(0, 80, 0);

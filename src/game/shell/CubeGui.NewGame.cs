@@ -26,6 +26,12 @@ public sealed partial class CubeGui
         if (IsBusy || IsSliding)
             return;
 
+        ClearForNewGame();
+        AnimationControl.StartScramble();
+    }
+
+    private void ClearForNewGame()
+    {
         AG.UL_Prompt.Text = AG.UL_StepName.Text = AG.L_super.Text = "";
         ParkLetters(LettersHidden);
         Disable(Node, AG.StopTran, AG.DemoButton);
@@ -36,7 +42,6 @@ public sealed partial class CubeGui
         Bc.ShowAllColours();
         Bc.BlackenBodies();
         Bc.AiReState();
-        AnimationControl.StartScramble();
     }
 
     private void DemonstrateClassicCube()

@@ -29,6 +29,9 @@ public static class Theme
 
     public static readonly Rgba QuietText = Rgba.Hex(0xA5AED2);
 
+    /// <summary>A word that invites a tap.</summary>
+    public static readonly Rgba Link = Rgba.Hex(0x7FD0FF);
+
     /// <summary>The inside of a text field.</summary>
     public static readonly Rgba Well = Rgba.Hex(0x10142B);
 

@@ -28,10 +28,10 @@ public sealed class Texture(SKImage image)
     }
 
     /// <summary>Reads a PNG or JPEG upright, scaled down to the given longest side; null if it is no picture.</summary>
-    public static Texture? Decode(ReadOnlySpan<byte> file, int longestSide = 1024)
+    public static Texture? Decode(ReadOnlySpan<byte> file, int longestSide = 1024, long mostPixels = MostPixels)
     {
         using var source = file.IsEmpty ? null : SKImage.FromEncodedData(file);
-        if (source is null || (long)source.Width * source.Height > MostPixels)
+        if (source is null || (long)source.Width * source.Height > mostPixels)
             return null;
 
         using var pixels = source.ToRasterImage(ensurePixelData: true);

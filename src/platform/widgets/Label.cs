@@ -35,6 +35,9 @@ public sealed class Label(string text = "", float fontSize = Theme.BodySize) : W
         }
     }
 
+    /// <summary>Makes what a player wrote fit to stand in a text with colour codes.</summary>
+    public static string Escape(string text) => text.Replace('[', '［').Replace(']', '］').ReplaceLineEndings(" ");
+
     protected internal override void Paint(SKCanvas canvas, float opacity)
     {
         if (Text.Length == 0 || Alpha <= 0)

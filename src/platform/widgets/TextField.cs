@@ -21,6 +21,9 @@ public sealed class TextField : Widget
     /// <summary>What the input method has so far, and has not yet committed.</summary>
     private string composition = "";
 
+    /// <summary>The last notice; it is shown for as long as it is the text.</summary>
+    private string? notice;
+
     public TextField(float width, float height) => Size = new(width, height);
 
     /// <summary>Raised when the player presses Enter.</summary>
@@ -35,6 +38,13 @@ public sealed class TextField : Widget
     public int MaxLength { get; init; } = 200;
 
     public bool HasFocus => Node.Scene?.Focus == this;
+
+    /// <summary>Replaces the text with a word to the player, which gives way when the field is tapped.</summary>
+    public void ShowNotice(string text)
+    {
+        Blur();
+        Text = notice = text;
+    }
 
     /// <summary>Appends what was typed, pasted or committed by the input method, as far as there is room.</summary>
     public void Type(string typed)
@@ -80,6 +90,9 @@ public sealed class TextField : Widget
 
     protected internal override void OnTap()
     {
+        if (Text == notice)
+            Text = "";
+
         var scene = Node.Scene!;
         scene.Focus = this;
         App.Host.TakeText(Rect.Around(scene.CanvasToScreen(Node.Position.AsVector2()), Size / scene.CanvasSize * Screen.Size));
@@ -95,7 +108,7 @@ public sealed class TextField : Widget
 
         var showsHint = Text.Length == 0 && !HasFocus;
         label.Text = showsHint ? Placeholder : Text + composition;
-        label.Color = showsHint ? Theme.QuietText with { A = 0.6f } : Color;
+        label.Color = showsHint ? Theme.QuietText with { A = 0.6f } : Text == notice ? Theme.QuietText : Color;
         label.Size = Size - new Vector2(2 * Padding, Padding);
         label.Paint(canvas, opacity);
 

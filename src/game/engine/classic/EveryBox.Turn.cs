@@ -64,7 +64,7 @@ public sealed partial class EveryBox
             ReMaterial();
 
         BoxBase.allGT.UL_StepName.Text =
-            stepId == SolveStage.Downloaded ? "[00ffff]" + BoxBase.NetUserId : BoxBase.GetNowStepName(stepId);
+            stepId == SolveStage.Downloaded ? "[00ffff]" + BoxBase.NetAuthor : BoxBase.GetNowStepName(stepId);
         BoxBase.allGT.L_super.Text = stepEx;
     }
 

@@ -6,9 +6,6 @@ public sealed partial class inscube
     /// <summary>The level that is the free game.</summary>
     public const int FreeGame = 50;
 
-    /// <summary>The author of a record that only demonstrates; repeating it earns nothing.</summary>
-    private const string DemonstrationAuthor = "操作演示";
-
     /// <summary>The highest challenge level.</summary>
     public int MaxLevel { get; init; } = 15;
 
@@ -133,7 +130,7 @@ public sealed partial class inscube
         Log.Info("This is Player All");
         Gui.UL_StepName.Text = "";
         Gui.SelectDisruption.Show();
-        if (App.Preferences.GetString(Keys.NetStep(Name)).Split(',')[0].Contains(DemonstrationAuthor))
+        if (App.Preferences.GetString(Keys.NetStep(Name)).Split(',')[0].Contains(UploadRule.DemonstrationMark))
             return;
 
         App.Preferences.SetInt(Keys.OrderPoints, App.Preferences.GetInt(Keys.OrderPoints) + 1);
