@@ -11,6 +11,9 @@ public sealed partial class HedraControl
     /// <summary>The layers that are switched off in the layer window.</summary>
     public IReadOnlyList<int> arrayEnable { get; set; } = [];
 
+    /// <summary>The moves in which the player has just solved the puzzle; 0 unless they are all on record.</summary>
+    public int SolutionLength { get; private set; }
+
     /// <summary>The largest count of moves in which the puzzle was solved; 0 if it never was.</summary>
     private int Hight
     {
@@ -96,6 +99,7 @@ public sealed partial class HedraControl
     {
         var isSolved = isRestedBox();
         boxStatu = isSolved ? BoxStatu.init : BoxStatu.normal;
+        SolutionLength = isSolved && !IsStepListFull ? StepCount : 0;
         Gui.button_reStart.Show(isSolved);
         Gui.EnableIcon.Show(!isSolved);
         Gui.Ex_reStart.Text = isSolved && Hight == 0 ? ScrambleWarning : "";

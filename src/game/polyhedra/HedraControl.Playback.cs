@@ -76,7 +76,7 @@ public sealed partial class HedraControl
         }
 
         (boxStatu, NowStepIndex, Netsteps) = (BoxStatu.demo, 0, ReadMoves(steps)!.ConvertAll(move => move.ToString()));
-        Gui.UL_Prompt.Text = $"玩家{BoxBase.NetUserId}\n需要{Netsteps.Count}步 [ffff00]你呢？ ";
+        Gui.UL_Prompt.Text = $"玩家{BoxBase.NetAuthor}\n需要{Netsteps.Count}步 [ffff00]你呢？ ";
 
         // It is the start of the player's own game from now on, so it takes the place of their scramble as well.
         foreach (var key in (string[])[Keys.NetState(MyBox.Name), Keys.State(MyBox.Name), Keys.InitState(MyBox.Name)])
@@ -131,7 +131,7 @@ public sealed partial class HedraControl
     private void ShowReplayProgress()
     {
         Gui.UL_Step.Text = $"{Netsteps.Count - RotateNode}";
-        Gui.UL_StepName.Text = $"[00ffff]{BoxBase.NetUserId}";
+        Gui.UL_StepName.Text = $"[00ffff]{BoxBase.NetAuthor}";
     }
 
     /// <summary>Notes that a turn has finished, and winds the sequence up after its last.</summary>

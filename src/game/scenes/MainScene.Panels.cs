@@ -91,7 +91,7 @@ internal sealed partial class MainScene
             gui.RePosButton,
             gui.SliderSpeed,
             Ui.When(
-                () => ac.NowHedra is { boxStatu: BoxStatu.demo },
+                () => ac.NowHedra is { boxStatu: BoxStatu.demo } && !gui.StartTran.Get<Collider>().Enabled,
                 Ui.When(() => gui.UL_Prompt.Text.Length == 0, pace),
                 Command(Captions.NextStep, ColumnWidth).At(ColumnPitch, upperRow)),
             StepListControls().At(0, sliderRow),

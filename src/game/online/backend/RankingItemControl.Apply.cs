@@ -12,7 +12,7 @@ public sealed partial class RankingItemControl
             return;
 
         var isMade = cube.Name == PuzzleNames.Maker;
-        if (isMade ? Statu.BoxesState != Statu.Normal : cube.boxStatu != BoxStatu.normal || cube.IsTurning)
+        if (isMade ? Statu.BoxesState != Statu.Normal : cube.boxStatu != BoxStatu.normal || cube.isReturn())
             return;
 
         var steps = record.steps ?? "";
