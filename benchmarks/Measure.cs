@@ -7,6 +7,11 @@ internal sealed record Measure(string Name, double Limit, Func<double> Take)
     public static IReadOnlyList<Measure> All { get; } =
     [
         new("start", 1500, StartUp.Milliseconds),
+        new("maker-frame", 4, MakerFrames.Spinning),
+        new("maker-turn", 16, MakerFrames.Turning),
+        new("maker-swipe", 4, MakerFrames.Swiping),
+        new("maker-window", 30, MakerWindow.FrameMilliseconds),
+        new("maker-memory", 350, MakerWindow.Megabytes),
         new("ranking-query", 25, RankingQuery.Milliseconds),
         new("gallery-frame", 1, GalleryFrame.Milliseconds),
         new("solve-cfop", 15, Solving.Milliseconds),

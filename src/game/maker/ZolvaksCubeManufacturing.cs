@@ -82,7 +82,7 @@ public sealed partial class ZolvaksCubeManufacturing : Component
     protected override void OnFrame()
     {
         if (isStartFroduction)
-            view!.ShowBuild(laidBlocks);
+            ShowBuild();
         if (Statu.BoxesState == Statu.Rotating)
             AnimateTurn();
         FollowFingers();
@@ -99,9 +99,14 @@ public sealed partial class ZolvaksCubeManufacturing : Component
 
         (core, totals, laidBlocks, UserFormulaStep, AdOnly) = (null, 0, 0, 0, false);
         (Statu.BoxesState, isStartFroduction) = (Statu.make, true);
-        Gui.UL_Step.Text = "";
         Gui.OpenUpMake.Hide();
         Gui.OpenNetMake.Hide();
+    }
+
+    private void ShowBuild()
+    {
+        view!.ShowBuild(laidBlocks);
+        Gui.UL_Step.Text = $"{100 * laidBlocks / Grid.BlockCount}%";
     }
 
     private void FinishBuild()
@@ -112,6 +117,7 @@ public sealed partial class ZolvaksCubeManufacturing : Component
         myCUload.SaveInitialState(Stickers);
         (Statu.BoxesState, isStartFroduction) = (Statu.Normal, false);
         App.Preferences.SetInt(Keys.IsNetMake, 0);
+        ShowCount();
         Gui.OpenNetMakeShow();
     }
 }

@@ -46,8 +46,8 @@ internal sealed partial class MainScene
         return new SceneNode("Gallery")
         {
             CameraRig(shelves[0].LocalPosition),
-            shelves,
             shelves.Select(shelf => Decals.Shadow().At(shelf.LocalPosition.X, shelf.LocalPosition.Y - 272, 300)),
+            shelves,
         }.Scaled(GalleryScale);
     }
 

@@ -8,6 +8,8 @@ public sealed class InstanceRenderer(Mesh mesh, Material material) : Drawable
 {
     private readonly DrawBatch batch = new(mesh, 0, material);
 
+    public Material Material => batch.Material;
+
     /// <summary>Where the copies stand, in the node's space.</summary>
     public List<Matrix4x4> Instances => batch.Instances;
 

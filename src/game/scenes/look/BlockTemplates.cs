@@ -9,6 +9,9 @@ public static class BlockTemplates
     private const float StickerSide = 84;
     private const float StickerCornerRadius = 14;
 
+    /// <summary>Seams too fine to be seen only darken a face, so the stickers of large cubes leave less of them.</summary>
+    private const float PlainStickerSide = 89;
+
     /// <summary>Rounded bodies under glossy stickers, as the other cubes have them.</summary>
     public static BlockTemplate Bevelled { get; } = new(Meshes.Sticker, Materials.Stickers, Materials.Body, CoreDepth: 8)
     {
@@ -26,7 +29,7 @@ public static class BlockTemplates
     /// <summary>Tinted panes on a block of glass: a cube that is not there yet.</summary>
     public static BlockTemplate Glass { get; } = new(
         Meshes.Sticker,
-        [.. Palette.Faces.Select(color => Translucent(color.Mix(Rgba.White, 0.3f), 0.36f))],
+        [.. Palette.Faces.Select(color => Translucent(color.Mix(Rgba.White, 0.12f), 0.62f))],
         Translucent(Theme.QuietText, 0.12f),
         CoreDepth: 1)
     {
@@ -42,13 +45,14 @@ public static class BlockTemplates
     private static Material[] PaintedStickers()
     {
         const int pixels = 64;
-        const float margin = (BuildGrid.Pitch - StickerSide) / 2;
+        const float margin = (BuildGrid.Pitch - PlainStickerSide) / 2;
+        var sticker = SKRect.Create(margin, margin, PlainStickerSide, PlainStickerSide);
         var picture = Texture.Paint(pixels, pixels, canvas =>
         {
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
             canvas.Clear(Palette.Body.ToSkia());
             canvas.Scale(pixels / BuildGrid.Pitch);
-            canvas.DrawRoundRect(margin, margin, StickerSide, StickerSide, StickerCornerRadius, StickerCornerRadius, paint);
+            canvas.DrawRoundRect(sticker, StickerCornerRadius, StickerCornerRadius, paint);
         });
         return [.. Palette.Faces.Select(color => new Material(color) { Texture = picture })];
     }
