@@ -35,9 +35,9 @@ internal static class MakerWindow
         window.GiveConsent();
         window.UsePreferences(preferences =>
         {
-            preferences.SetInt(Keys.Onlyone(PuzzleNames.First), 1);
+            preferences.SetInt(Keys.OnlyOne(PuzzleNames.First), 1);
             preferences.SetInt(Keys.Hight(PuzzleNames.First), 2);
-            preferences.SetInt(Keys.Onlyone(PuzzleNames.Maker), 1);
+            preferences.SetInt(Keys.OnlyOne(PuzzleNames.Maker), 1);
             preferences.SetInt(Keys.OrderPoints, HeadlessCubeGame.AllOrderPoints);
         });
         window.Start().AwaitScene(GameScenes.Main);
