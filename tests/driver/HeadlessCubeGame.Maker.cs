@@ -20,22 +20,13 @@ public sealed partial class HeadlessCubeGame
         return game;
     }
 
-    /// <summary>Opens the order list, scrolls down to an order and taps it.</summary>
+    /// <summary>Opens the order list, scrolls to an order and taps it.</summary>
     public void ChooseOrder(int order)
     {
         Press(OrderPanelMode.Custom);
-        var list = BoxBase.allGT.mScrollView;
-        list.Progress = 0;
-        RunUntil(
-            () =>
-            {
-                Loop.Mouse.MoveTo(ScreenPointOf(list.Node));
-                var isInView = FindControl($"{order}M") is not null;
-                Loop.Mouse.TurnWheel(isInView ? 0 : -1);
-                return isInView;
-            },
-            seconds: 10);
-        Run(seconds: 1);
+        var extraOrders = ZolvaksCubeManufacturing.SetLevel(Preferences.GetInt(Keys.OrderPoints));
+        BoxBase.allGT.mScrollView.Progress = (float)(order - BuildGrid.LowestOrder) / extraOrders;
+        Step();
         Tap($"{order}M");
     }
 

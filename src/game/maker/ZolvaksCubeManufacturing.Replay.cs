@@ -48,7 +48,7 @@ public sealed partial class ZolvaksCubeManufacturing
 
         playback?.Stop();
         isNetPlay = false;
-        smooth = UserCubeOrder < LowestSteadyOrder ? QuickSmooth : SteadySmooth;
+        smooth = UserCubeOrder < LowestSteadyOrder ? inscube.QuickSmooth : SteadySmooth;
         Rewind();
         App.Preferences.SetInt(Keys.IsNetMake, 0);
         Gui.UlName.Text = OrderPanelMode.Custom;
@@ -112,7 +112,7 @@ public sealed partial class ZolvaksCubeManufacturing
     /// <summary>Plays the downloaded moves at the slider's pace, for as long as the toggle stays on.</summary>
     private IEnumerable<Wait> waitPlayNetSteps1()
     {
-        smooth = MathF.Max(Gui.UbNetSmooth.Value, QuickSmooth);
+        smooth = inscube.PlaybackSmooth;
         for (var played = 0; played < NetSteps.Count && Gui.UtPlayLoop.Value; played++)
         {
             StartTurn(NetSteps[played]);

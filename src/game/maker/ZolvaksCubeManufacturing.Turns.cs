@@ -3,9 +3,6 @@ namespace MagicCube.Game;
 // The one way in which the cube turns, whoever asks, and the counter of the player's moves.
 public sealed partial class ZolvaksCubeManufacturing
 {
-    /// <summary>The smoothing time of a brisk turn, and the least that a replay takes.</summary>
-    public const float QuickSmooth = 0.025f;
-
     private const float SteadySmooth = 0.05f;
 
     /// <summary>Turns that are quicker than this make no sound.</summary>
@@ -43,7 +40,7 @@ public sealed partial class ZolvaksCubeManufacturing
         if (isNetPlay)
             return;
 
-        smooth = QuickSmooth;
+        smooth = inscube.QuickSmooth;
         if (!IsIdle || myCUload.stepText.Length == 0)
             return;
 

@@ -53,12 +53,16 @@ internal sealed partial class MainScene
                 gui.button_reStart,
                 gui.OpenNetMake,
                 gui.OpenUpMake,
-                Ui.When(() => ac.NowInscube is { Name: not PuzzleNames.Teaching, boxStatu: BoxStatu.normal } && !BoxBase.RCM.isNetPlay, undo),
+                Ui.When(() => OffersUndo, undo),
                 ReplayControls(),
                 ScoreButtons(),
                 PolyhedronButtons()),
         };
     }
+
+    private bool OffersUndo => IsInView(PuzzleNames.Maker)
+        ? BoxBase.RCM is { HasBlocks: true, isNetPlay: false }
+        : ac.NowInscube is { Name: not PuzzleNames.Teaching, boxStatu: BoxStatu.normal };
 
     /// <summary>The switch and the pace of a downloaded record's replay.</summary>
     private SceneNode ReplayControls()
