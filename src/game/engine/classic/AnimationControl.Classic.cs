@@ -113,7 +113,11 @@ public sealed partial class AnimationControl
             isArrowEnabled = false;
         if (touch.Phase != TouchPhase.Moved || touch.IsOnWidget || isArrowEnabled || IsNowBcArrowShow)
             return;
-        if (BoxBase.Dr.isonDragRotate || BoxBase.isShowWindow || Bc.gameState != GameState.Normal)
+        if (BoxBase.isShowWindow || Bc is not { gameState: GameState.Normal, State: BoxesState.Normal })
+            return;
+
+        // A drag of the view that overshoots onto the cube is no swipe.
+        if (BoxBase.Dr.isonDragRotate || BoxBase.CameraViewRect.Contains(touch.Start / Screen.Size))
             return;
 
         // A quick flick has left its facelet by the first frame in which it moves.
