@@ -11,16 +11,16 @@ internal sealed partial class MainScene
     /// </summary>
     private static SceneNode CubeArrow(int order)
     {
-        // A large cube is shrunk to fit, and its arrows make up for some of that.
-        var scale = 0.6f + 0.05f * order;
-        var back = ArrowButton(-90, Decals.Arrow(100));
-        var forward = ArrowButton(90, Decals.Arrow(100).Turned(new Vector3(0, 0, 180)));
+        // A large cube is shrunk to fit, and so is the arrow of the smallest; the template makes up for some of that.
+        var scale = order == 2 ? 1.15f : 0.65f + 0.07f * order;
+        var back = ArrowButton(-90, Decals.Arrow(105));
+        var forward = ArrowButton(90, Decals.Arrow(105).Turned(new Vector3(0, 0, 180)));
         var half = HalfTurnButton();
         var holder = new SceneNode("Holder")
         {
             new SceneNode("Back", 85 * scale, 0) { back }.Scaled(scale),
             new SceneNode("Forward", -85 * scale, 0) { forward }.Scaled(scale),
-            new SceneNode("HalfTurn", 0, inscube.Pitch / 2) { half }.Scaled(0.55f * scale),
+            new SceneNode("HalfTurn", 0, inscube.Pitch / 2) { half }.Scaled(0.56f * scale),
         };
         return new("Arrow") { new ArrowControl { Holder = holder, ListTran = [back, forward, half] }, holder };
     }

@@ -64,9 +64,9 @@ internal sealed partial class MainScene
             {
                 new Panel { Alpha = 0 },
                 new NoviceGuidance(),
-                new Sprite(30, 30, Rgba.White with { A = 0.3f }) { CornerRadius = 15 },
-                new Sprite(18, 18, Theme.Night) { CornerRadius = 9 },
-                new Sprite(15, 15) { CornerRadius = 7.5f },
+                new Sprite(32, 32, Rgba.White with { A = 0.3f }) { CornerRadius = 16 },
+                new Sprite(32, 32, Theme.Night) { CornerRadius = 16, LineWidth = 5 },
+                new Sprite(32, 32) { CornerRadius = 16, LineWidth = 3 },
             },
         };
     }
@@ -79,6 +79,11 @@ internal sealed partial class MainScene
     };
 
     /// <summary>A button of the formula bar, with a stripe in the colour of its family.</summary>
-    private static SceneNode FormulaButton() => Ui.Button("", 92)
-        .With(new SceneNode("Stripe", 0, -13) { new Sprite(34, 2.5f, Palette.Faces[Face.Up]) { CornerRadius = 1.25f } });
+    private static SceneNode FormulaButton() => new("Formula")
+    {
+        new Button(90, 40, Theme.Button) { CornerRadius = Theme.CornerRadius },
+        new BoxCollider(100, 56),
+        Ui.Text("", Theme.ButtonSize).At(0, 1),
+        new SceneNode("Stripe", 0, -13) { new Sprite(34, 2.5f, Palette.Faces[Face.Up]) { CornerRadius = 1.25f } },
+    };
 }

@@ -8,7 +8,7 @@ internal sealed partial class MainScene
     private SceneNode StepBar()
     {
         gui.StepLabels = new SceneNode("StepLabels").Inactive();
-        gui.FormulaParent = new SceneNode("Formulas", -108, 0).Inactive();
+        gui.FormulaParent = new SceneNode("Formulas", -105, 0).Inactive();
         ac.Pf_FormulaStep = FormulaButton;
         var bar = Ui.Scroller("Steps", Axis.Horizontal, 310, 60).At(0, 80).With(gui.StepLabels).With(gui.FormulaParent);
         gui.UL_stepPan = bar.Get<Panel>();
