@@ -7,6 +7,7 @@ internal sealed record Measure(string Name, double Limit, Func<double> Take)
     public static IReadOnlyList<Measure> All { get; } =
     [
         new("start", 1500, StartUp.Milliseconds),
+        new("exhibit-turn", 8, ExhibitTurn.WorstFrame),
         new("maker-frame", 4, MakerFrames.Spinning),
         new("maker-turn", 16, MakerFrames.Turning),
         new("maker-swipe", 4, MakerFrames.Swiping),

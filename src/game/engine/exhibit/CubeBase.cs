@@ -23,7 +23,11 @@ public sealed class CubeBase(Renderer body, IReadOnlyList<Renderer> stickers, Ve
     /// <summary>Puts the cubie square again, at the nearest of the 24 rotations of a cube.</summary>
     public void Snap()
     {
-        var rotation = Node.LocalRotation;
-        Node.LocalRotation = QuarterTurns.MaxBy(turn => MathF.Abs(Quaternion.Dot(turn, rotation)));
+        var (rotation, closest) = (Node.LocalRotation, 0f);
+        foreach (var turn in QuarterTurns)
+        {
+            if (MathF.Abs(Quaternion.Dot(turn, rotation)) is var closeness && closeness > closest)
+                (Node.LocalRotation, closest) = (turn, closeness);
+        }
     }
 }

@@ -36,6 +36,10 @@ public sealed partial class inscube
     /// <summary>Every cubie, wherever it is now.</summary>
     public IReadOnlyList<CubeBase> Cubies { get; internal set; } = [];
 
+    /// <summary>The slots that take stickers, by where they are.</summary>
+    private Dictionary<Vector3, textureBase> StickerSlots =>
+        field ??= rArray.Where(slot => slot.myRend is not null).ToDictionary(slot => GridPoint(slot.Place));
+
     /// <summary>The direction about which the layers of an axis turn.</summary>
     public static Vector3 selectListAxis(string axis) =>
         axis switch { "X" or "x" => Vector3.UnitX, "Y" or "y" => Vector3.UnitY, _ => -Vector3.UnitZ };
@@ -76,20 +80,13 @@ public sealed partial class inscube
             (slot.isChanged, slot.total) = (false, 0);
     }
 
-    /// <summary>The nearest slot that takes stickers and has not been given one in this rebinding.</summary>
+    /// <summary>The slot that a sticker lies on, unless another has taken it in this rebinding.</summary>
     private textureBase? getMinDistance(Renderer sticker)
     {
         var place = Vector3.Transform(sticker.Node.LocalPosition, sticker.Node.Parent!.LocalMatrix);
-        var (nearest, least) = ((textureBase?)null, float.PositiveInfinity);
-        for (var i = 0; i < rArray.Count; i++)
-        {
-            if (rArray[i] is { myRend: not null, isChanged: false } slot
-                && Vector3.DistanceSquared(slot.Place, place) is var distance && distance < least)
-            {
-                (nearest, least) = (slot, distance);
-            }
-        }
-
-        return nearest;
+        return StickerSlots.GetValueOrDefault(GridPoint(place)) is { isChanged: false } slot ? slot : null;
     }
+
+    /// <summary>The middles of all slots and cubies are whole numbers of half pitches from the middle of the cube.</summary>
+    private static Vector3 GridPoint(Vector3 place) => Vector3.Round(place / PlaceUnit);
 }

@@ -1,0 +1,103 @@
+namespace MagicCube.Game.Tests;
+
+public sealed class ExhibitEngineTests : ExhibitTest
+{
+    [Theory]
+    [InlineData("2M")]
+    [InlineData("3M")]
+    [InlineData("4M")]
+    [InlineData("5M")]
+    [InlineData("6M")]
+    [InlineData("7M")]
+    [InlineData("3MH")]
+    public void The_stickers_and_the_saved_state_agree_with_a_model_after_many_moves(string name)
+    {
+        using var game = HeadlessCubeGame.Playing(name);
+        var (model, solved, random) = (new LayerCubeModel(Cube.Order), Cube.ChangeStatusave(), new Random(Cube.Order));
+        var steps = string.Concat(Enumerable.Range(0, 300).Select(_ =>
+            $"{"xyz"[random.Next(3)]}.{string.Join('.', random.GetItems([.. Cube.Layers], random.Next(1, 4)))}.{"tfc"[random.Next(3)]},"));
+        model.Play(steps);
+
+        game.FrameTime = 0.1f;
+        Assert.True(Cube.LoadNetStatusSteps(solved, steps));
+        Cube.StartNetDemoPlay();
+        game.AwaitExhibit();
+        AssertShows(model);
+        Assert.Equal("300", Gui.UL_Step.Text);
+
+        var state = Cube.ChangeStatusave();
+        Cube.Load(solved);
+        Assert.True(Cube.isRestedBox());
+        Cube.Load(state);
+        AssertShows(model);
+        Assert.False(Cube.isRestedBox());
+    }
+
+    [Fact]
+    public void A_text_that_is_no_position_of_the_cube_changes_nothing()
+    {
+        using var game = HeadlessCubeGame.InFreeGame("3MB");
+        var (solved, state) = (game.Preferences.GetString(Keys.InitState("3MB")), Cube.ChangeStatusave());
+        const string corner = "0~-2,-2,-2,0,0,0,;";
+        Assert.StartsWith(corner, solved);
+        var others = solved[corner.Length..];
+        string[] texts =
+        [
+            "E",
+            others,
+            solved + corner,
+            "0~-2,-2,-2,0,0,;" + others,
+            "0~-2,-2,x,0,0,0,;" + others,
+            "0~-2,-2,-2,0,1,0,;" + others, // Its stickers would face inwards.
+            "0~-2,-2,2,0,1,0,;" + others, // Another corner is there.
+            solved.Replace("5~2,0,-2,0,0,0,;", "5~-2,0,-2,0,1,0,;").Replace(";3~-2,0,-2,0,0,0,", ";3~2,0,-2,0,3,0,"), // Unbound.
+            game.Preferences.GetString(Keys.InitState("4M")),
+        ];
+
+        foreach (var text in texts)
+        {
+            game.Logged.Clear();
+            Assert.False(Cube.CanLoad(text));
+            Assert.False(Cube.LoadNetStatusSteps(text, "x.0.t,"));
+            Assert.Equal((state, BoxStatu.normal), (Cube.ChangeStatusave(), Cube.boxStatu));
+            Assert.Equal(state, game.Preferences.GetString(Keys.State("3MB")));
+            Assert.Single(game.Logged);
+        }
+    }
+
+    [Theory]
+    [InlineData("ssss")]
+    [InlineData("x.0.t,x.2.t,x.1.t,")]
+    [InlineData("y.9.t,")]
+    public void A_bad_move_ends_its_playback_with_the_cube_usable(string steps)
+    {
+        using var game = HeadlessCubeGame.InFreeGame("4M");
+        Assert.False(Cube.CanPlay(steps));
+        Cube.LoadNetStatusSteps(Cube.ChangeStatusave(), steps);
+        Cube.StartNetDemoPlay();
+        game.AwaitExhibit();
+
+        game.SwipeMove("y.4.f");
+        Assert.Equal("y.4.f,", Steps);
+    }
+
+    [Fact]
+    public void A_replay_that_is_switched_off_goes_back_to_its_start()
+    {
+        using var game = HeadlessCubeGame.InFreeGame("3M");
+        var start = Cube.ChangeStatusave();
+        Cube.LoadNetStatusSteps(start, string.Concat(Enumerable.Repeat("x.0.t,y.1.c,", 20)));
+        Gui.UtPlayLoop.Value = true;
+        Gui.UtPlayLoop.Node.Show();
+        Cube.StartNetDemoPlay();
+        game.Step(12);
+
+        game.Tap(Gui.UtPlayLoop.Node);
+        Assert.True(Gui.UtPlayLoop.Value, "a layer was turning");
+        game.AwaitExhibit();
+        Assert.NotEqual(start, Cube.ChangeStatusave());
+
+        game.Tap(Gui.UtPlayLoop.Node);
+        Assert.Equal((start, BoxStatu.normal), (Cube.ChangeStatusave(), Cube.boxStatu));
+    }
+}
