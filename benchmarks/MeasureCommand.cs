@@ -2,17 +2,17 @@ using System.CommandLine;
 
 namespace MagicCube.Benchmarks;
 
-/// <summary>The command that prints "name figure limit" for each measure, and fails when one is over its limit.</summary>
+/// <summary>Prints "name figure limit" for each measure, and fails when one is over its limit.</summary>
 internal static class MeasureCommand
 {
     public static Command Create()
     {
-        var name = new Argument<string>("name") { Description = "The one measure to take", Arity = ArgumentArity.ZeroOrOne }
-            .AcceptOnlyFromAmong([.. Measure.All.Select(measure => measure.Name)]);
-        var command = new Command("measure", "Takes the figures of speed and memory, and holds them against their limits")
+        var name = new Argument<string>("name")
         {
-            name,
-        };
+            Description = "The one measure to take",
+            Arity = ArgumentArity.ZeroOrOne,
+        }.AcceptOnlyFromAmong([.. Measure.All.Select(measure => measure.Name)]);
+        var command = new Command("measure", "Holds the figures of speed and memory against their limits") { name };
         command.SetAction(options => Run(options.GetValue(name)));
         return command;
     }

@@ -14,7 +14,8 @@ internal static class Sampling
     }
 
     /// <summary>Takes a figure so many times.</summary>
-    public static List<double> Repeat(int times, Func<double> take) => [.. Enumerable.Range(0, times).Select(_ => take())];
+    public static List<double> Repeat(int times, Func<double> take) =>
+        [.. Enumerable.Range(0, times).Select(_ => take())];
 
     public static double Median(this IEnumerable<double> samples) => samples.Percentile(50);
 

@@ -5,7 +5,7 @@ internal static class StartUp
 {
     private const int Starts = 5;
 
-    /// <summary>The median time from the start of the real program's process to its first frame of the main scene.</summary>
+    /// <summary>The median time from the start of the real program to its first frame of the main scene.</summary>
     public static double Milliseconds()
     {
         using var window = new RealWindow();

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using static System.Environment;
 
 namespace MagicCube.Desktop;
 
@@ -47,8 +48,7 @@ internal static class CommandLine
     }
 
     private static string DefaultDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "MagicCube");
+        GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "MagicCube");
 
     private static int Refuse(string reason, int exitCode)
     {

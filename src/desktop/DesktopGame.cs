@@ -10,7 +10,8 @@ internal static class DesktopGame
     private static readonly SceneDefinition[] Scenes = [.. GameScenes.All, .. TileScenes.All];
 
     /// <summary>The scenes that the program can start in. The main scene lies behind the consent screen.</summary>
-    public static string[] EntryScenes => [.. Scenes.Select(scene => scene.Name).Where(name => name != GameScenes.Main)];
+    public static string[] EntryScenes =>
+        [.. Scenes.Select(scene => scene.Name).Where(name => name != GameScenes.Main)];
 
     public static void Play(string firstScene, string dataPath)
     {

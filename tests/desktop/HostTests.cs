@@ -10,7 +10,8 @@ public sealed class HostTests
     [InlineData("file:///usr/bin/reboot", false)]
     [InlineData("file://server/share/help.html", false)]
     [InlineData("ssh://example.org", false)]
-    public void Only_pages_are_opened(string address, bool isPage) => Assert.Equal(isPage, WebPages.IsPage(new Uri(address)));
+    public void Only_pages_are_opened(string address, bool isPage) =>
+        Assert.Equal(isPage, WebPages.IsPage(new Uri(address)));
 
     [Theory]
     [InlineData("dummy", 0)]

@@ -34,8 +34,9 @@ public sealed class PhotoTests : IDisposable
             canvas.ClipRect(SKRect.Create(2000, 3000));
             canvas.Clear(SKColors.Red);
         }).ToJpeg(90);
-        var turnClockwise = Convert.FromHexString("FFE100224578696600004D4D002A00000008000101120003000000010006000000000000");
-        Choose([.. jpeg[..2], .. turnClockwise, .. jpeg[2..]]);
+        var exifTurnClockwise = Convert.FromHexString(
+            "FFE100224578696600004D4D002A00000008000101120003000000010006000000000000");
+        Choose([.. jpeg[..2], .. exifTurnClockwise, .. jpeg[2..]]);
 
         await Take(PhotoCalls.FromGallery);
 

@@ -34,12 +34,12 @@ public sealed class RendererTests : IDisposable
     [InlineData(true, 65, 35)]
     public void A_picture_stands_upright_and_a_mirrored_camera_exchanges_its_sides(bool isMirrored, int left, int right)
     {
-        var redCorner = Texture.Paint(64, 64, canvas =>
+        var corner = Texture.Paint(64, 64, canvas =>
         {
             canvas.ClipRect(SKRect.Create(32, 32));
             canvas.Clear(SKColors.Red);
         });
-        var material = new Material(Rgba.White) { Texture = redCorner, IsUnlit = true, Coverage = Coverage.Translucent };
+        var material = new Material(Rgba.White) { Texture = corner, IsUnlit = true, Coverage = Coverage.Translucent };
 
         using var pixels = Capture(isMirrored, Square(material));
 
@@ -53,7 +53,8 @@ public sealed class RendererTests : IDisposable
     [InlineData(Coverage.Translucent, 1, 0, 255)]
     [InlineData(Coverage.Translucent, -1, 102, 153)]
     [InlineData(Coverage.Overlay, 1, 102, 153)]
-    public void Coverage_decides_what_shows_of_a_red_square_beside_a_blue_one(Coverage coverage, float z, byte red, byte blue)
+    public void Coverage_decides_what_shows_of_a_red_square_beside_a_blue_one(
+        Coverage coverage, float z, byte red, byte blue)
     {
         using var pixels = Capture(
             isMirrored: false,
@@ -84,13 +85,12 @@ public sealed class RendererTests : IDisposable
         Assert.NotEqual(SKColors.Black, built.GetPixel(50, 50));
         Assert.Equal(built.GetPixel(50, 50), stretched.GetPixel(50, 50));
 
-        static SceneNode Slope(float width) => new("slope")
-        {
-            new Renderer(new MeshBuilder().AddQuad(Vector3.Zero, new(width, 0, 1), Vector3.UnitY).Build(), new Material(Red)),
-        };
+        static SceneNode Slope(float width) => new SceneNode("slope").With(new Renderer(
+            new MeshBuilder().AddQuad(Vector3.Zero, new(width, 0, 1), Vector3.UnitY).Build(), new Material(Red)));
     }
 
-    private static SceneNode Square(Material material) => new SceneNode("square") { new Renderer(Mesh.Quad, material) }.Scaled(3);
+    private static SceneNode Square(Material material) =>
+        new SceneNode("square") { new Renderer(Mesh.Quad, material) }.Scaled(3);
 
     private SKBitmap Capture(bool isMirrored, params SceneNode[] things)
     {

@@ -4,7 +4,7 @@ using Texture = MagicCube.Platform.Texture;
 
 namespace MagicCube.Desktop;
 
-/// <summary>Draws whole frames with the current OpenGL context: the world by our own renderer, the widgets by Skia.</summary>
+/// <summary>Draws whole frames with the current OpenGL context: the world directly, the widgets through Skia.</summary>
 internal sealed class FramePainter : IDisposable
 {
     private const uint WindowFramebuffer = 0;
@@ -63,7 +63,7 @@ internal sealed class FramePainter : IDisposable
         gl.Dispose();
     }
 
-    /// <summary>Skia also asks for EGL's functions, and would crash on the stubs that some drivers hand out for them.</summary>
+    /// <summary>Skia also asks for EGL's functions, and would crash on the stubs that some drivers hand out.</summary>
     private static nint FindFunction(string name) => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name);
 
     private FrameSurface SurfaceOf(int width, int height)

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace MagicCube.Desktop;
 
-/// <summary>The buffers in which a picture of one size is put together: first the world, then the widgets over it.</summary>
+/// <summary>The buffers in which a picture of one size is put together: first the world, then the widgets.</summary>
 internal sealed class FrameSurface : IDisposable
 {
     private const int Samples = 4;

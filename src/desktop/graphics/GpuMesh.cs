@@ -45,7 +45,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
-        gl.BufferData<Matrix4x4>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(copies), BufferUsageARB.StreamDraw);
+        var matrices = CollectionsMarshal.AsSpan(copies);
+        gl.BufferData<Matrix4x4>(BufferTargetARB.ArrayBuffer, matrices, BufferUsageARB.StreamDraw);
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.SubMeshes[subMesh].Length,
             DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)), (uint)copies.Count);
     }

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace MagicCube.Desktop;
 
-/// <summary>The program that colours surfaces. The light is fixed to the camera, and leaves no side in the dark.</summary>
+/// <summary>The program that colours surfaces. The light is fixed to the camera, and leaves no side dark.</summary>
 internal sealed unsafe class SurfaceShader : IDisposable
 {
     public const uint PositionSlot = 0;
@@ -80,7 +80,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
         Attach(ShaderType.FragmentShader, head + FragmentSource);
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new PlatformNotSupportedException($"The graphics driver refuses a shader: {gl.GetProgramInfoLog(program)}");
+            throw new PlatformNotSupportedException($"OpenGL refuses a shader: {gl.GetProgramInfoLog(program)}");
 
         uniforms = (Find("toView"), Find("projection"), Find("region"), Find("tint"), Find("gloss"));
 

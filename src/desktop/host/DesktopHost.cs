@@ -8,7 +8,7 @@ internal sealed class DesktopHost(Window window, FramePainter painter, ExitReque
 
     public string Version { get; } = typeof(DesktopHost).Assembly.GetName().Version!.ToString(3);
 
-    /// <summary>Always true: the services may well run on this very machine, and a request that fails says so.</summary>
+    /// <summary>Always true: the services may run on this very machine, and a request that fails says so.</summary>
     public bool IsOnline => true;
 
     public void Play(Sound sound, float volume) => speaker.Play(sound, volume);

@@ -1,6 +1,6 @@
 namespace MagicCube.Desktop;
 
-/// <summary>Keeps the log in the data folder, as a file and its forerunner. Errors and faults also go to stderr.</summary>
+/// <summary>Keeps the log in the data folder, as a file and its forerunner. Errors also go to stderr.</summary>
 internal sealed class LogFile : IDisposable
 {
     public const string FileName = "game.log";
@@ -13,22 +13,35 @@ internal sealed class LogFile : IDisposable
     {
         path = folder.Path + FileName;
         Log.Written += Write;
+        AppDomain.CurrentDomain.UnhandledException += NoteCrash;
     }
 
-    public void Dispose() => Log.Written -= Write;
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        AppDomain.CurrentDomain.UnhandledException -= NoteCrash;
+    }
+
+    /// <summary>The runtime tells stderr of a crash by itself, but few players start a game from a terminal.</summary>
+    private void NoteCrash(object sender, UnhandledExceptionEventArgs crash) =>
+        Append(LogLevel.Fault, $"{crash.ExceptionObject}");
 
     private void Write(LogLevel level, string text)
     {
         if (level >= LogLevel.Error)
             Console.Error.WriteLine($"{level}: {text}");
+        Append(level, text);
+    }
 
+    private void Append(LogLevel level, string text)
+    {
         lock (writing)
         {
             try
             {
                 if (new FileInfo(path) is { Exists: true, Length: >= MostBytes })
                     File.Move(path, path + ".old", overwrite: true);
-                File.AppendAllText(path, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {text}{Environment.NewLine}");
+                File.AppendAllLines(path, [$"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {text}"]);
             }
             catch (Exception error) when (DataFolder.IsFileFailure(error))
             {

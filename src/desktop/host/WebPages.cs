@@ -2,7 +2,7 @@ using MagicCube.Game;
 
 namespace MagicCube.Desktop;
 
-/// <summary>The pages that the game may open, among them the privacy and help pages that lie beside the program.</summary>
+/// <summary>The pages that the game may open, among them the privacy and help pages shipped with it.</summary>
 internal static class WebPages
 {
     /// <summary>Uses the shipped pages wherever the settings name no other.</summary>
@@ -18,5 +18,6 @@ internal static class WebPages
         ? !address.IsUnc && Path.GetExtension(address.LocalPath) == ".html"
         : address.Scheme == Uri.UriSchemeHttps || address.Scheme == Uri.UriSchemeHttp;
 
-    private static string AddressOf(string page) => new Uri(Path.Combine(AppContext.BaseDirectory, "pages", page)).AbsoluteUri;
+    private static string AddressOf(string page) =>
+        new Uri(Path.Combine(AppContext.BaseDirectory, "pages", page)).AbsoluteUri;
 }

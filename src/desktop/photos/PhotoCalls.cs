@@ -54,13 +54,14 @@ internal sealed class PhotoCalls(PhotoSource gallery, PhotoSource camera)
         }
     }
 
-    /// <summary>The middle of a picture, since a cube's side is square and a photo must not be squeezed onto it.</summary>
+    /// <summary>The middle of a picture: a cube's side is square, and a photo must not be squeezed onto it.</summary>
     private static Texture CropToSquare(Texture photo)
     {
         var shorter = Math.Min(photo.Width, photo.Height);
         var middle = SKRect.Create((photo.Width - shorter) / 2, (photo.Height - shorter) / 2, shorter, shorter);
         var side = Math.Min(shorter, LongestSide);
-        return Texture.Paint(side, side, canvas => canvas.DrawImage(photo.Image, middle, SKRect.Create(side, side), Texture.Smooth));
+        return Texture.Paint(side, side, canvas =>
+            canvas.DrawImage(photo.Image, middle, SKRect.Create(side, side), Texture.Smooth));
     }
 
     /// <summary>Replaces the side's earlier photo only once the new one is whole.</summary>

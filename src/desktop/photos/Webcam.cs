@@ -9,7 +9,7 @@ internal sealed class Webcam : IDisposable
     /// <summary>A camera's first pictures are dark or tinted, until it has adjusted to the room.</summary>
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1.5);
 
-    /// <summary>Long enough for the player to answer the system's question whether the game may use the camera.</summary>
+    /// <summary>Long enough to answer the system's question whether the game may use the camera.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(20);

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace MagicCube.Desktop;
 
-/// <summary>Keeps frames apart by sleeping, so that a driver that does not wait for the monitor spins no core.</summary>
+/// <summary>Sleeps between frames, so that a driver that does not wait for the monitor spins no core.</summary>
 internal sealed class FramePacer
 {
     /// <summary>Waking a little early leaves the exact moment to a driver that does wait for the monitor.</summary>

@@ -13,6 +13,9 @@ internal sealed unsafe class Window : IDisposable
     private const float UsualFrameRate = 60;
     private const float FrameRateOutOfSight = 15;
 
+    private const SDL_WindowFlags OutOfSight =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
     private readonly SDL_GLContextState* context;
 
     /// <exception cref="PlatformNotSupportedException">There is no display, or no OpenGL 3.3.</exception>
@@ -25,7 +28,7 @@ internal sealed unsafe class Window : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
-            throw new PlatformNotSupportedException($"The game needs OpenGL 3.3, which is not to be had: {SDL_GetError()}");
+            throw new PlatformNotSupportedException($"The game needs OpenGL 3.3: {SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(Handle, (int)(LeastHeight * Screen.Aspect), LeastHeight);
         SDL_GL_SetSwapInterval(1);
@@ -36,8 +39,7 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>The pixels of the window that show the game.</summary>
     public PixelBox Picture => PixelBox.Letterbox(PixelSize.Width, PixelSize.Height);
 
-    public bool IsInSight =>
-        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+    public bool IsInSight => (SDL_GetWindowFlags(Handle) & OutOfSight) == 0;
 
     /// <summary>How many frames a second are worth running.</summary>
     public float FrameRate
@@ -52,7 +54,7 @@ internal sealed unsafe class Window : IDisposable
         }
     }
 
-    /// <summary>The window's size in points: the units of its events, which a dense monitor shows with more pixels.</summary>
+    /// <summary>The size in points: the units of events, which a dense monitor shows with more pixels.</summary>
     public Vector2 Size => new Vector2(PixelSize.Width, PixelSize.Height) / SDL_GetWindowPixelDensity(Handle);
 
     private (int Width, int Height) PixelSize
@@ -87,7 +89,8 @@ internal sealed unsafe class Window : IDisposable
     {
         using var pixels = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         picture.Image.ScalePixels(pixels.PeekPixels(), Texture.Smooth);
-        var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }

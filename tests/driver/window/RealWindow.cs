@@ -74,7 +74,8 @@ public sealed class RealWindow : IDisposable
 
     public void Resize(int width, int height)
     {
-        display.Run("xdotool", "windowmove", WindowId, "0", "0", "windowsize", "--sync", WindowId, $"{width}", $"{height}");
+        display.Run("xdotool", "windowmove", WindowId, "0", "0");
+        display.Run("xdotool", "windowsize", "--sync", WindowId, $"{width}", $"{height}");
         size = new Vector2(width, height);
     }
 

@@ -15,7 +15,7 @@ public static class Repository
 
     /// <summary>The desktop program, exactly as <c>dotnet run</c> would start it.</summary>
     public static string DesktopProgram => Path.Combine(
-        Root, "src/desktop/bin", Configuration, "net10.0", RuntimeInformation.RuntimeIdentifier, "MagicCube.Desktop.dll");
+        Root, $"src/desktop/bin/{Configuration}/net10.0/{RuntimeInformation.RuntimeIdentifier}/MagicCube.Desktop.dll");
 
     /// <summary>The folder for screenshots, which git ignores.</summary>
     public static string Screens => Directory.CreateDirectory(Path.Combine(Root, "artifacts/screens")).FullName;
