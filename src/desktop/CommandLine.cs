@@ -43,7 +43,8 @@ internal static class CommandLine
         }
         catch (Exception error) when (error.GetBaseException() is DllNotFoundException missing)
         {
-            return Refuse($"A system library is missing: {missing.Message}", Failed);
+            // The runtime's message goes on to list every place where it looked.
+            return Refuse($"{missing.Message.Split(". ")[0]}. Is fontconfig installed?", Failed);
         }
     }
 

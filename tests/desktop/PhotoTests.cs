@@ -27,23 +27,28 @@ public sealed class PhotoTests : IDisposable
     [Fact]
     public async Task A_large_photo_that_lies_on_its_side_is_stored_small_square_and_upright()
     {
-        // The camera was turned, so what the file has on its left is up.
-        var jpeg = Texture.Paint(4000, 3000, canvas =>
-        {
-            canvas.Clear(SKColors.Blue);
-            canvas.ClipRect(SKRect.Create(2000, 3000));
-            canvas.Clear(SKColors.Red);
-        }).ToJpeg(90);
-        var exifTurnClockwise = Convert.FromHexString(
-            "FFE100224578696600004D4D002A00000008000101120003000000010006000000000000");
-        Choose([.. jpeg[..2], .. exifTurnClockwise, .. jpeg[2..]]);
+        Choose(PhotoWithRedCorner(4000, 3000, SKEncodedOrigin.RightTop));
 
         await Take(PhotoCalls.FromGallery);
 
         Assert.Equal([Name], answers);
         using var stored = SKBitmap.Decode(Stored);
         Assert.Equal((1024, 1024), (stored.Width, stored.Height));
-        Assert.True(stored.GetPixel(900, 100).Red > 200 && stored.GetPixel(100, 900).Blue > 200);
+        Assert.Equal([false, true, false, false], RedCorners(stored));
+    }
+
+    [Fact]
+    public void However_the_camera_was_held_a_photo_is_read_as_Skia_would_show_it()
+    {
+        Assert.All(Enum.GetValues<SKEncodedOrigin>(), origin =>
+        {
+            var file = PhotoWithRedCorner(80, 40, origin);
+            using var shown = SKBitmap.FromImage(SKImage.FromEncodedData(file));
+            using var read = SKBitmap.FromImage(Texture.Decode(file)!.Image);
+
+            Assert.Equal(shown.Info.Size, read.Info.Size);
+            Assert.Equal(RedCorners(shown), RedCorners(read));
+        });
     }
 
     [Theory]
@@ -72,6 +77,27 @@ public sealed class PhotoTests : IDisposable
         await Take(PhotoCalls.FromGallery);
         Assert.Equal([Name], answers);
     }
+
+    /// <summary>A blue JPEG whose first quarter is red, with an EXIF note of where that quarter belongs.</summary>
+    private static byte[] PhotoWithRedCorner(int width, int height, SKEncodedOrigin origin)
+    {
+        var jpeg = Texture.Paint(width, height, canvas =>
+        {
+            canvas.Clear(SKColors.Blue);
+            canvas.ClipRect(SKRect.Create(width / 2, height / 2));
+            canvas.Clear(SKColors.Red);
+        }).ToJpeg(90);
+        var exif = $"FFE100224578696600004D4D002A0000000800010112000300000001{(int)origin:X4}000000000000";
+        return [.. jpeg[..2], .. Convert.FromHexString(exif), .. jpeg[2..]];
+    }
+
+    /// <summary>Which corners are red, in reading order.</summary>
+    private static bool[] RedCorners(SKBitmap picture) =>
+    [
+        .. from y in new[] { 2, picture.Height - 3 }
+           from x in new[] { 2, picture.Width - 3 }
+           select picture.GetPixel(x, y).Red > 128,
+    ];
 
     private void Choose(byte[] file) => File.WriteAllBytes(chosenFile = game.DataFolder.Path + "chosen", file);
 

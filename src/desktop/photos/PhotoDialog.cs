@@ -54,7 +54,7 @@ internal static class PhotoDialog
     {
         var filters = GC.AllocateArray<SDL_DialogFileFilter>(1, pinned: true);
         filters[0].name = (byte*)Marshal.StringToCoTaskMemUTF8("图片");
-        filters[0].pattern = (byte*)Marshal.StringToCoTaskMemUTF8("png;jpg;jpeg;webp;bmp;PNG;JPG;JPEG");
+        filters[0].pattern = (byte*)Marshal.StringToCoTaskMemUTF8("png;jpg;jpeg;webp;bmp");
         return filters;
     }
 }

@@ -30,23 +30,47 @@ public sealed class Texture(SKImage image)
     /// <summary>Reads a PNG or JPEG upright, scaled down to the given longest side; null if it is no picture.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file, int longestSide = 1024, long mostPixels = MostPixels)
     {
-        using var source = file.IsEmpty ? null : SKImage.FromEncodedData(file);
-        if (source is null || (long)source.Width * source.Height > mostPixels)
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > mostPixels)
             return null;
 
-        using var pixels = source.ToRasterImage(ensurePixelData: true);
+        // A JPEG can be decoded at a fraction of its size, which spares a large photo seconds and hundreds of MB.
+        var scale = MathF.Min(1, (float)longestSide / Math.Max(codec.Info.Width, codec.Info.Height));
+        using var pixels = SKBitmap.Decode(codec, codec.Info.WithSize(codec.GetScaledDimensions(scale)));
         if (pixels is null)
             return null;
 
-        var scale = MathF.Min(1, (float)longestSide / Math.Max(pixels.Width, pixels.Height));
-        var width = Math.Max(1, (int)MathF.Round(pixels.Width * scale));
-        var height = Math.Max(1, (int)MathF.Round(pixels.Height * scale));
-        return Paint(width, height, canvas => canvas.DrawImage(pixels, SKRect.Create(width, height), Smooth));
+        pixels.SetImmutable();
+        using var source = SKImage.FromBitmap(pixels);
+        var upright = Upright(codec.EncodedOrigin);
+        var size = upright.MapRect(SKRect.Create(codec.Info.Size)).Size;
+        var width = Math.Max(1, (int)MathF.Round(size.Width * scale));
+        var height = Math.Max(1, (int)MathF.Round(size.Height * scale));
+        return Paint(width, height, canvas =>
+        {
+            canvas.Scale(width, height);
+            canvas.Concat(upright);
+            canvas.DrawImage(source, SKRect.Create(1, 1), Smooth);
+        });
     }
 
     public byte[] ToJpeg(int quality) => Encode(SKEncodedImageFormat.Jpeg, quality);
 
     public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    /// <summary>Turns a square of side 1 upright, given where the camera noted that its first pixel belongs.</summary>
+    private static SKMatrix Upright(SKEncodedOrigin origin) => origin switch
+    {
+        SKEncodedOrigin.TopRight => new(-1, 0, 1, 0, 1, 0, 0, 0, 1),
+        SKEncodedOrigin.BottomRight => new(-1, 0, 1, 0, -1, 1, 0, 0, 1),
+        SKEncodedOrigin.BottomLeft => new(1, 0, 0, 0, -1, 1, 0, 0, 1),
+        SKEncodedOrigin.LeftTop => new(0, 1, 0, 1, 0, 0, 0, 0, 1),
+        SKEncodedOrigin.RightTop => new(0, -1, 1, 1, 0, 0, 0, 0, 1),
+        SKEncodedOrigin.RightBottom => new(0, -1, 1, -1, 0, 1, 0, 0, 1),
+        SKEncodedOrigin.LeftBottom => new(0, 1, 0, -1, 0, 1, 0, 0, 1),
+        _ => SKMatrix.Identity,
+    };
 
     private byte[] Encode(SKEncodedImageFormat format, int quality)
     {
