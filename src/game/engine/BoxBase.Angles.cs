@@ -32,5 +32,6 @@ public static partial class BoxBase
     }
 
     /// <summary>The last resort: the quarter turns that the angle has completed, or is within ten degrees of.</summary>
-    private static int IntAbsError2(float angle) => (int)MathF.Round(MathF.Abs(angle) + 10) / 90 * 90 * MathF.Sign(angle);
+    private static int IntAbsError2(float angle) =>
+        (int)MathF.Round(MathF.Abs(angle) + 10) / 90 * 90 * MathF.Sign(angle);
 }

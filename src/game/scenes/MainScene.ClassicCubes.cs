@@ -4,7 +4,7 @@ namespace MagicCube.Game;
 internal sealed partial class MainScene
 {
     private const int ClassicRow = 2;
-    private const float ClassicPitch = 102, ClassicBodySize = 100;
+    private const float ClassicPitch = BoxBase.CubiePitch, ClassicBodySize = 100;
 
     /// <summary>The ids of the cubies: from left to right, from the bottom up, from the front to the back.</summary>
     private static readonly int[] CubieIds =
@@ -69,7 +69,8 @@ internal sealed partial class MainScene
             new _Variables(),
             controller,
             new BoxCheck(),
-            CubieIds.Select((id, index) => ClassicCubie(controller, id, new(index % 3 - 1, index / 3 % 3 - 1, index / 9 - 1))),
+            CubieIds.Select((id, index) =>
+                ClassicCubie(controller, id, new(index % 3 - 1, index / 3 % 3 - 1, index / 9 - 1))),
         };
 
         static Func<SceneNode>[] Templates(int count, Func<int, SceneNode> make) =>
@@ -79,8 +80,9 @@ internal sealed partial class MainScene
     private static SceneNode ClassicCubie(BoxesControl cube, int id, Vector3 cell)
     {
         var cubie = new SceneNode($"Box{id}", cell * ClassicPitch) { new EveryBox { InitId = id } };
+        var body = new SceneNode(EveryBox.BodyName) { new Renderer(Meshes.Cubie, Materials.Body) };
         if (cell != Vector3.Zero)
-            cubie.Add(new SceneNode(EveryBox.BodyName) { new Renderer(Meshes.Cubie, Materials.Body) }.Scaled(ClassicBodySize));
+            cubie.Add(body.Scaled(ClassicBodySize));
         cubie.Add(
             from face in Enumerable.Range(0, Face.Count)
             where Vector3.Dot(cell, Face.Normals[face]) > 0

@@ -6,7 +6,7 @@ public sealed partial class AllGuiTran
     /// <summary>The row of the six face letters.</summary>
     public SceneNode Labels { get; internal set; } = null!;
 
-    /// <summary>Where the face letters are kept while no demonstration has borrowed them.</summary>
+    /// <summary>The holder of the face letters, within which they are raised into view.</summary>
     public SceneNode LabelsParent { get; internal set; } = null!;
 
     /// <summary>The letter of each face.</summary>

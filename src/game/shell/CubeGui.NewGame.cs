@@ -53,7 +53,7 @@ public sealed partial class CubeGui
         BoxBase.isClickedDemoPlay = true;
         BoxBase.RestLoadPos();
         Disable(Node, AG.StartTran);
-        Node.Parent!.Add(AG.Labels).At(0, -85).Scaled(new Vector3(1, Bc.isSuperRest ? 0.58f : 1, 1));
+        ParkLetters(LettersShown);
         (AG.UL_Prompt.Text, AG.L_super.Text, AG.UL_Stop.Text) = ("", "", Captions.Pause);
         AC.DemoPlay();
     }

@@ -8,7 +8,7 @@ public sealed partial class CubeGui
     /// <summary>The heights at which the face letters show, and hide below the screen.</summary>
     private const float LettersShown = 400, LettersHidden = 105;
 
-    private static void ParkLetters(float height) => AG.LabelsParent.Add(AG.Labels).At(0, height).Show();
+    private static void ParkLetters(float height) => AG.Labels.MoveTo(0, height);
 
     private void AskToSolve()
     {

@@ -55,13 +55,13 @@ public sealed partial class BoxesControl
             center.myCubeRender!.Enabled = center.myTcs[0].MyRenderer.Enabled = on;
     }
 
-    /// <summary>On <see cref="PuzzleNames.HomeColors"/>, takes the colour from every facelet that is not at home.</summary>
+    /// <summary>On <see cref="PuzzleNames.HomeColors"/>, greys every facelet that is not at home.</summary>
     public void ShowHomeColours() => Recolor(facelet => facelet.IsAtHome);
 
     /// <summary>On <see cref="PuzzleNames.HomeColors"/>, gives every facelet its colour back.</summary>
     public void ShowAllColours() => Recolor(_ => true);
 
-    /// <summary>Takes the turn arrows away, with their preview and, unless it now turns, their layer's highlight.</summary>
+    /// <summary>Takes the arrows away, with their preview and, unless it now turns, their layer's highlight.</summary>
     public void ArrivalRest()
     {
         if (BoxBase.ArrivalTran is { } arrows)

@@ -120,7 +120,7 @@ public sealed partial class BoxesControl : Component
         App.Preferences.SetInt(MoveCountKey, Vb.StepNumber);
     }
 
-    /// <summary>After a turn: asks the solver for the next one, or saves the cube and sees whether it is solved.</summary>
+    /// <summary>After a turn: asks the solver for the next, or saves the cube and sees if it is solved.</summary>
     public void OnTurnEnded()
     {
         ShowHomeColours();

@@ -21,7 +21,7 @@ public sealed class ClassicCommandTests
         var scrambled = Scramble(game);
         var length = BoxBase.totalSteps();
         Assert.Equal($"系统需要{length}步", Gui.UL_Prompt.Text);
-        Assert.Equal(string.Concat(scrambled.Select(place => $"{place}/")), game.Preferences.GetString(name + "ALLTEXTUREID"));
+        Assert.Equal(string.Join('/', scrambled) + "/", game.Preferences.GetString(name + "ALLTEXTUREID"));
 
         game.Tap(Captions.Demonstrate);
         game.RunUntil(() => Gui.UL_Stop.Text == Captions.Back);

@@ -19,7 +19,7 @@ public sealed partial class AnimationControl
     /// <summary>Makes a button of the step bar, whose two labels are a face letter and a sign.</summary>
     public Func<SceneNode> Prefabs_AiStep { get; internal set; } = null!;
 
-    /// <summary>Plays the step list on the entered cube, which leaves a button in the step bar for every entry.</summary>
+    /// <summary>Plays the step list on the entered cube, leaving a button in the step bar per entry.</summary>
     public void ReStartStep() => (BoxBase.isDemoPlay, isStartSteps, step) = (true, true, 0);
 
     /// <summary>Demonstrates the step list.</summary>

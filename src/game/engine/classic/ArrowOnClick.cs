@@ -1,6 +1,6 @@
 namespace MagicCube.Game;
 
-/// <summary>One of the three arrows on a selected face. It turns the face when it is tapped or swiped towards.</summary>
+/// <summary>One of the three arrows on a selected face. A tap on it, or a swipe towards it, fires it.</summary>
 public sealed class ArrowOnClick : Component
 {
     /// <summary>How far from the facelet, in pixels, a swipe fires.</summary>
@@ -68,6 +68,6 @@ public sealed class ArrowOnClick : Component
         if (Angle == 180)
             Node.LocalEuler = new(0, 0, Motion.Triangle(time * 180, 180));
         else
-            Node.LocalPosition = Node.LocalPosition with { X = -Math.Sign(Angle) * (Motion.Triangle(time * 30, 30) + 15) };
+            Node.MoveTo(-Math.Sign(Angle) * (Motion.Triangle(time * 30, 30) + 15), 0);
     }
 }

@@ -9,7 +9,8 @@ public static partial class BoxBase
     /// <summary>Marks a vector as Euler angles.</summary>
     public const string RotationPart = "R";
 
-    private const int CubiePitch = 102;
+    /// <summary>The distance between the middles of two neighbouring cubies.</summary>
+    public const int CubiePitch = 102;
 
     /// <summary>The letter of the quarter turn nearest to an angle.</summary>
     public static string AngleToCode(int angle) => ((angle + 360) % 360) switch
@@ -44,6 +45,8 @@ public static partial class BoxBase
         return new(Value(code[..1]), Value(code[1..2]), Value(code[2..3]));
 
         float Value(string letter) =>
-            part == PositionPart ? letter switch { "N" => -CubiePitch, "P" => CubiePitch, _ => 0 } : CodeToAngle(letter);
+            part == PositionPart
+                ? letter switch { "N" => -CubiePitch, "P" => CubiePitch, _ => 0 }
+                : CodeToAngle(letter);
     }
 }

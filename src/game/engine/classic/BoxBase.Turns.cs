@@ -37,7 +37,8 @@ public static partial class BoxBase
         [.. tc.MyEb.myTcs.Where(other => other != tc)];
 
     /// <summary>The first other facelet of the same cubie; a centre has none.</summary>
-    public static TextureControl? GetTextureOtherTc(TextureControl tc) => Array.Find(tc.MyEb.myTcs, other => other != tc);
+    public static TextureControl? GetTextureOtherTc(TextureControl tc) =>
+        Array.Find(tc.MyEb.myTcs, other => other != tc);
 
     /// <summary>The letter of the face that an id lies on.</summary>
     public static string GetLetterName(int id) =>

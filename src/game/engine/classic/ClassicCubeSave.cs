@@ -38,11 +38,18 @@ internal static class ClassicCubeSave
     }
 
     /// <summary>Whether every place has its one piece, and every cubie stands where its id says.</summary>
-    private static bool IsWhole(_Variables cube) =>
-        cube.AllTexture.Select(facelet => App.Preferences.GetInt(IdKey(facelet))).ToHashSet().SetEquals(cube.initIdTOKey.Keys)
-        && cube.AllEb.Select(cubie => App.Preferences.GetInt(IdKey(cubie))).ToHashSet().SetEquals(cube.IdToPos.Keys)
-        && cube.AllEb.TrueForAll(cubie =>
-            Vector3.Distance(LoadPos(cubie, BoxBase.PositionPart), cube.IdToPos[App.Preferences.GetInt(IdKey(cubie))]) < 1);
+    private static bool IsWhole(_Variables cube)
+    {
+        return Fill(cube.AllTexture.Select(IdKey), cube.initIdTOKey.Keys)
+            && Fill(cube.AllEb.Select(IdKey), cube.IdToPos.Keys)
+            && cube.AllEb.TrueForAll(cubie =>
+                Vector3.Distance(LoadPos(cubie, BoxBase.PositionPart), cube.IdToPos[Stored(IdKey(cubie))]) < 1);
+
+        static bool Fill(IEnumerable<string> keys, IEnumerable<int> places) =>
+            keys.Select(Stored).ToHashSet().SetEquals(places);
+
+        static int Stored(string key) => App.Preferences.GetInt(key);
+    }
 
     private static void SavePos(EveryBox cubie, Vector3 vector, string part)
     {

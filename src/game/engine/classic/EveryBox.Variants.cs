@@ -24,7 +24,7 @@ public sealed partial class EveryBox
     /// <summary>The writer of the step snapshots.</summary>
     private _GameSaveLoad ebSave => field ??= new();
 
-    /// <summary>Turns by <see cref="Angle"/> in the ids alone: nothing moves, and the turn ends within a frame.</summary>
+    /// <summary>Turns by <see cref="Angle"/> in the ids alone: nothing moves, and it is over in a frame.</summary>
     public void NormalBoxCheckCube(int stepId, string stepEx)
     {
         GatherRing();

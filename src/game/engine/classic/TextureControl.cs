@@ -6,7 +6,8 @@ public sealed class TextureControl : Component
     /// <summary>The colour of a facelet that has not been entered yet.</summary>
     public const int Uncolored = -1;
 
-    private static readonly int[][] SideTurns = [[0, 180, 90, -90], [180, 0, -90, 90], [-90, 90, 0, 180], [90, -90, 180, 0]];
+    private static readonly int[][] SideTurns =
+        [[0, 180, 90, -90], [180, 0, -90, 90], [-90, 90, 0, 180], [90, -90, 180, 0]];
 
     /// <summary>The facelets of the white cross and their partners.</summary>
     private static readonly int[] CrossIds = [51, 53, 55, 57, 1, 11, 21, 31];

@@ -1,6 +1,6 @@
 namespace MagicCube.Game;
 
-/// <summary>An edge facelet under the finger: it selects the face of its partner, and offers the turns as arrows.</summary>
+/// <summary>A touched edge facelet selects the face of its partner, and offers its turns as arrows.</summary>
 public sealed class TextureOnClick : Component
 {
     /// <summary>The corner of the screen in which the inset view lies.</summary>

@@ -1,6 +1,6 @@
 namespace MagicCube.Game;
 
-/// <summary>The registry of one ClassicCube: its pieces, which piece is in which place, and its pending turns.</summary>
+/// <summary>The registry of one ClassicCube: its pieces, which is in which place, and its pending turns.</summary>
 public sealed partial class _Variables : Component
 {
     /// <summary>The 27 cubies, in the order in which they were built.</summary>

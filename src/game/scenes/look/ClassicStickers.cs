@@ -22,8 +22,11 @@ internal static class ClassicStickers
     public static SceneNode Picture(int face) => Sticker(Meshes.Sticker, Pictures[face]).With(new FaceletSprite());
 
     /// <summary>The cells count from the bottom row, the digits from the top one.</summary>
-    public static SceneNode Numbered(int cell) => Sticker(Meshes.Sticker, Materials.Neutral)
-        .With(new SceneNode("Digit") { new Renderer(Mesh.Quad, Digits[(2 - cell / 3) * 3 + cell % 3]) }.At(0, 0, -0.012f));
+    public static SceneNode Numbered(int cell)
+    {
+        var digit = new SceneNode("Digit") { new Renderer(Mesh.Quad, Digits[(2 - cell / 3) * 3 + cell % 3]) };
+        return Sticker(Meshes.Sticker, Materials.Neutral).With(digit.At(0, 0, -0.012f));
+    }
 
     private static SceneNode Sticker(Mesh mesh, Material look) =>
         new SceneNode("Sticker") { new Renderer(mesh, look) }.Scaled(Size);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace MagicCube.Game;
 
-/// <summary>The built-in pictures of the picture cube, each in the colour of its face and with a clear way up.</summary>
+/// <summary>The picture cube's built-in pictures, each in the colour of its face and with a clear way up.</summary>
 internal static class SidePictures
 {
     private const int Side = 384;
@@ -68,8 +68,10 @@ internal static class SidePictures
 
     private static readonly (int Color, string Outline)[] Panda =
     [
-        (0x4CB860, "M5 0H10V31H5Z M5 33H10V66H5Z M5 68H10V100H5Z M10 33Q14 18 26 4Q24 22 10 33Z M100 60Q88 66 86 84Q98 76 100 60Z"),
-        (0x23252E, Disc(26, 23, 13) + Disc(76, 23, 13) + "M17 100Q19 72 51 70Q83 72 85 100Z" + Oval(51, 50, 36.5f, 31.5f)),
+        (0x4CB860, "M5 0H10V31H5Z M5 33H10V66H5Z M5 68H10V100H5Z"),
+        (0x4CB860, "M10 33Q14 18 26 4Q24 22 10 33Z M100 60Q88 66 86 84Q98 76 100 60Z"),
+        (0x23252E, Disc(26, 23, 13) + Disc(76, 23, 13) + Oval(51, 50, 36.5f, 31.5f)),
+        (0x23252E, "M17 100Q19 72 51 70Q83 72 85 100Z"),
         (0xFFFFFF, Oval(51, 50, 35, 30) + Oval(51, 103, 19, 17)),
         (0x23252E, "M40 38C49 42 42 59 31 59C21 56 29 35 40 38Z" + "M62 38C53 42 60 59 71 59C81 56 73 35 62 38Z"),
         (0x23252E, Oval(51, 60, 5.5f, 4) + "M43 67Q51 71 59 67Q51 77 43 67Z"),
@@ -85,7 +87,8 @@ internal static class SidePictures
     {
         canvas.Scale(Side / 100f);
         canvas.Clear(Palette.Faces[face].ToSkia());
-        using var paint = new SKPaint { IsAntialias = true, Color = Palette.Faces[face].Mix(Rgba.White, 0.16f).ToSkia() };
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Color = Palette.Faces[face].Mix(Rgba.White, 0.16f).ToSkia();
         canvas.DrawCircle(50, 48, 44, paint);
         foreach (var (color, outline) in shapes)
         {
@@ -101,5 +104,6 @@ internal static class SidePictures
         $"M{x - width} {y}a{width} {height} 0 0 1 {2 * width} 0a{width} {height} 0 0 1 {-2 * width} 0Z";
 
     private static string Spark(float x, float y, float radius) =>
-        $"M{x} {y - radius}Q{x} {y} {x + radius} {y}Q{x} {y} {x} {y + radius}Q{x} {y} {x - radius} {y}Q{x} {y} {x} {y - radius}Z";
+        $"M{x} {y - radius}Q{x} {y} {x + radius} {y}Q{x} {y} {x} {y + radius}"
+        + $"Q{x} {y} {x - radius} {y}Q{x} {y} {x} {y - radius}Z";
 }

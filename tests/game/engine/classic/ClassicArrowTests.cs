@@ -43,9 +43,11 @@ public sealed class ClassicArrowTests
         for (var round = 1; round <= 40; round++)
         {
             var edge = EdgeInNewView(game, random);
-            var along = Vector3.Cross(edge.Node.Forward, BoxBase.GetTextureOtherTc(edge)!.Node.Forward) * (round % 2 * 2 - 1);
+            var partner = BoxBase.GetTextureOtherTc(edge)!;
+            var along = Vector3.Cross(edge.Node.Forward, partner.Node.Forward) * (round % 2 * 2 - 1);
             var from = edge.Node.Position;
-            Vector2 Point(float units) => BoxBase.Ac.MainCamera.ToScreen(from + along * units * Cube.Node.Scale.X).AsVector2();
+            Vector2 Point(float units) =>
+                BoxBase.Ac.MainCamera.ToScreen(from + along * units * Cube.Node.Scale.X).AsVector2();
 
             game.Drag(Point(-runUp), Point(150), frames);
             game.Step(2);
@@ -82,7 +84,7 @@ public sealed class ClassicArrowTests
         game.Press(Captions.Back);
         Assert.Equal(0, HighlightedCubies());
 
-        game.Drag(game.ScreenPointOf(BoxBase.TextureidToKey(7).Node), game.ScreenPointOf(BoxBase.TextureidToKey(6).Node));
+        SwipeTopLeftwards(game);
         game.RunUntil(() => IsIdle);
         AssertPosition(Scrambled + " U");
     }
@@ -114,7 +116,7 @@ public sealed class ClassicArrowTests
         using var game = Playing("D");
 
         game.Tap(BoxBase.TextureidToKey(7).Node);
-        game.Drag(game.ScreenPointOf(BoxBase.TextureidToKey(7).Node), game.ScreenPointOf(BoxBase.TextureidToKey(6).Node));
+        SwipeTopLeftwards(game);
 
         Assert.Null(BoxBase.ArrivalTran);
         AssertPosition(Scrambled);
@@ -126,6 +128,9 @@ public sealed class ClassicArrowTests
         game.SetPosition(Scrambled);
         return game;
     }
+
+    private static void SwipeTopLeftwards(HeadlessCubeGame game) =>
+        game.Drag(game.ScreenPointOf(Cube.Vb.FaceletAt(7).Node), game.ScreenPointOf(Cube.Vb.FaceletAt(6).Node));
 
     private static SceneNode Arrow(int angle) =>
         BoxBase.ArrivalTran!.AllBelow<ArrowOnClick>().Single(arrow => arrow.Angle == angle).Node;

@@ -53,6 +53,8 @@ public sealed class ClassicCodeTests
         }
     }
 
-    private static List<BoxPos> Steps(string text) =>
-        [.. text.Split(' ').Select(token => token == "-" ? new() { isItween = true } : SolverFormula.Steps([token], 0)[0])];
+    private static List<BoxPos> Steps(string text) => [.. text.Split(' ').Select(Step)];
+
+    private static BoxPos Step(string token) =>
+        token == "-" ? new() { isItween = true } : SolverFormula.Steps([token], SolveStage.Oll)[0];
 }

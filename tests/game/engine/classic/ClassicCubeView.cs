@@ -1,6 +1,6 @@
 namespace MagicCube.Game.Tests;
 
-/// <summary>What a player sees of the ClassicCube in play, read from the poses of its stickers and from no id.</summary>
+/// <summary>What a player sees of the ClassicCube in play, read from the poses of its stickers alone.</summary>
 internal static class ClassicCubeView
 {
     public static BoxesControl Cube => BoxBase.Bc;
@@ -29,7 +29,8 @@ internal static class ClassicCubeView
         AssertIdsMatchStickers();
     }
 
-    public static int HighlightedCubies() => Cube.Vb.AllCubeRenderer.Count(body => body.Material == Materials.Highlight);
+    public static int HighlightedCubies() =>
+        Cube.Vb.AllCubeRenderer.Count(body => body.Material == Materials.Highlight);
 
     /// <summary>Makes moves with their animation, as an arrow does.</summary>
     public static void Turn(this HeadlessGame game, string moves)

@@ -84,6 +84,22 @@ public sealed class ClassicTurnTests
     }
 
     [Fact]
+    public void A_step_list_on_the_entered_cube_leaves_a_row_of_buttons()
+    {
+        using var game = HeadlessCubeGame.Playing("E");
+        BoxBase.allPos.AddRange([new() { isItween = true }, .. SolverFormula.Steps(["R", "U'", "F2"], SolveStage.Oll)]);
+
+        BoxBase.Ac.ReStartStep();
+        game.RunUntil(() => Cube.gameState == BoxesControl.GameState.Load, seconds: 1);
+
+        AssertPosition("R U' F2");
+        var captions = Gui.StepLabels.Select(button => string.Concat(button.AllBelow<Label>().Select(l => l.Text)));
+        Assert.Equal(["-", "R", "U!", "F2"], captions);
+        Assert.Equal([(0, 50f), (1, 100f), (2, 150f)], Cube.Vb.AllSc.Select(s => (s.myId, s.Node.LocalPosition.X)));
+        Assert.Empty(BoxBase.allPos);
+    }
+
+    [Fact]
     public void A_replayed_step_turns_the_layer_holds_it_and_leaves_the_ids()
     {
         using var game = HeadlessCubeGame.Playing("E");

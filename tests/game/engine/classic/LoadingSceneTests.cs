@@ -5,7 +5,7 @@ public sealed class LoadingSceneTests
     [Theory]
     [InlineData(1, GameScenes.Main)]
     [InlineData(0, GameScenes.Consent)]
-    public void The_cube_is_scrambled_and_solved_behind_the_bar_and_consent_decides_what_follows(int consent, string next)
+    public void The_cube_is_solved_behind_the_bar_and_consent_decides_what_follows(int consent, string next)
     {
         using var game = new HeadlessCubeGame();
         game.Preferences.SetInt(Keys.UserConsent, consent);
