@@ -1,6 +1,6 @@
 namespace MagicCube.Game;
 
-/// <summary>A slot: the fixed, invisible place of one sticker of a polyhedron. It holds a colour and takes the taps.</summary>
+/// <summary>A slot: the fixed, invisible place of a polyhedron's sticker. It holds a colour and takes taps.</summary>
 public sealed partial class BlockControl : Component
 {
     /// <summary>The corner of the screen that belongs to the inset view.</summary>

@@ -49,7 +49,7 @@ public sealed partial class BoxSysSet : Component
     public static int getColorId(Renderer renderer) =>
         Materials.Stickers.Index().First(sticker => sticker.Item == renderer.Material).Index;
 
-    /// <summary>Moves the groups of a model to its origin while their parts stay, so that a zero pose is home.</summary>
+    /// <summary>Moves a model's groups to its origin while their parts stay, so that a zero pose is home.</summary>
     public static void ZeroGroups(SceneNode model)
     {
         foreach (var group in model)
@@ -106,7 +106,8 @@ public sealed partial class BoxSysSet : Component
         foreach (var sticker in StickersOf(myMatrix))
         {
             var color = getColorId(sticker.Named("piece").Get<Renderer>());
-            bcList.Add(sticker.Add(new BlockControl { sideId = color, axisId = color, ColorId = color, InitColorId = color }));
+            var slot = new BlockControl { sideId = color, axisId = color, ColorId = color, InitColorId = color };
+            bcList.Add(sticker.Add(slot));
         }
 
         myBox = Node.Add(VisibleCopy(myMatrix).At(0, 0));
@@ -121,7 +122,8 @@ public sealed partial class BoxSysSet : Component
         foreach (var (slot, sticker) in bcList.Zip(StickersOf(myBox)))
             (slot.MyRerder, slot.MyHc) = (sticker.With(new ThisIsBoxBlock { colorId = slot.ColorId }), puzzle);
 
-        (puzzle.MyMatrix, puzzle.MyBox, puzzle.InitCubeArray, puzzle.InitBlockArray) = (myMatrix, myBox, hcbList, bcList);
+        (puzzle.MyMatrix, puzzle.MyBox) = (myMatrix, myBox);
+        (puzzle.InitCubeArray, puzzle.InitBlockArray) = (hcbList, bcList);
         (puzzle.SideCount, puzzle.AxisCount, puzzle.LayerCount) = (SideCount, AxisCount, LayerCount);
         (puzzle.splitAngleCount, puzzle.CenterAxis, puzzle.RotateParent) = (splitAngleCount, center1, parent);
     }

@@ -24,6 +24,7 @@ public sealed class DelegateControl : Component
 
         At.SetEnableWindow.Show();
         BoxBase.isShowWindow = true;
+        puzzle.ClearSelection();
         Ac.NowRtc.ReturnToRest();
 
         At.uiGrid.Node.DestroyChildren();

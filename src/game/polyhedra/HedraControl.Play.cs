@@ -6,7 +6,16 @@ public sealed partial class HedraControl
     private const string ScrambleWarning = "模拟实体魔方[ff0000],一但打乱，除非手动复原，否则将永远无法复位。\n[ffff00]确定打乱？";
 
     /// <summary>What the puzzle is doing; init means solved and waiting for a scramble.</summary>
-    public BoxStatu boxStatu { get; set; } = BoxStatu.init;
+    public BoxStatu boxStatu
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value == BoxStatu.select)
+                EnableAllLayers();
+        }
+    }
 
     /// <summary>The layers that are switched off in the layer window.</summary>
     public IReadOnlyList<int> arrayEnable { get; set; } = [];
@@ -33,7 +42,6 @@ public sealed partial class HedraControl
         foreach (var slot in InitBlockArray)
             slot.Twin.InitLayerId = slot.InitLayerId;
         Load(App.Preferences.GetString(Keys.State(MyBox.Name)));
-        EnableAllLayers();
 
         Gui.rankIconTran.Show();
         Gui.FormulaParent.Active = Gui.StepLabels.Active = false;
@@ -56,7 +64,8 @@ public sealed partial class HedraControl
     public void EnableLayer() => SwitchFaces(InitBlockArray, isOn: true);
 
     /// <summary>Greys out the faces whose taps select one of the layers of <see cref="arrayEnable"/>.</summary>
-    public void DisableLayer() => SwitchFaces(InitBlockArray.Where(slot => arrayEnable.Contains(slot.layerId)), isOn: false);
+    public void DisableLayer() =>
+        SwitchFaces(InitBlockArray.Where(slot => arrayEnable.Contains(slot.layerId)), isOn: false);
 
     /// <summary>Switches every layer on again.</summary>
     public void EnableAllLayers()

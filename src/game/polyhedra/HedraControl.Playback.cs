@@ -62,11 +62,12 @@ public sealed partial class HedraControl
     /// <summary>Plays one more of the downloaded moves, unless the puzzle is moving or they are all played.</summary>
     public void PlayNextStep()
     {
-        if (boxStatu == BoxStatu.demo && !isRotate && playback is not { IsRunning: true } && NowStepIndex < Netsteps.Count)
+        var isMoving = isRotate || playback is { IsRunning: true };
+        if (boxStatu == BoxStatu.demo && !isMoving && NowStepIndex < Netsteps.Count)
             StartNextNetStep();
     }
 
-    /// <summary>Takes a downloaded solution and shows its start. One that is unsound changes nothing, and gives false.</summary>
+    /// <summary>Takes a downloaded solution and shows its start; false, changing nothing, if it is unsound.</summary>
     public bool LoadCubeStatusFromJson(string json)
     {
         if (ReadDownload(json) is not var (state, steps) || !Accepts(state, steps))

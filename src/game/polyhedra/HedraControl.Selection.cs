@@ -14,7 +14,7 @@ public sealed partial class HedraControl
     /// <summary>The axis of the selection; -1 while there is none.</summary>
     public int nowAxisId { get; set; } = NoAxis;
 
-    /// <summary>Makes a 3D arrow. Its first child holds the head for a step back and the head for a step forward.</summary>
+    /// <summary>Makes a 3D arrow. Its first child holds the heads for a step back and a step forward.</summary>
     public Func<SceneNode>? Kv_arrow { get; init; }
 
     /// <summary>The 3D arrow, while one is shown.</summary>
@@ -101,7 +101,8 @@ public sealed partial class HedraControl
     private void ShowArrows(BlockControl slot)
     {
         // From the piece in layer 0, the hub lies squarely behind the tapped side; from a tip it lies along the axis.
-        var baseSlot = InitBlockArray.First(other => (other.axisId, other.sideId, other.layerId) == (slot.axisId, slot.sideId, 0));
+        var baseSlot = InitBlockArray.First(other =>
+            (other.axisId, other.sideId, other.layerId) == (slot.axisId, slot.sideId, 0));
         NowArrow = Node.Parent!.Add(Kv_arrow!());
         NowArrow.Rotation = Rotations.Looking(Hub(slot.axisId) - baseSlot.Body.Position, RotateParent.Forward);
         NowArrow.Position = slot.Node.Position;

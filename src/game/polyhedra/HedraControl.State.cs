@@ -25,7 +25,7 @@ public sealed partial class HedraControl
     /// <summary>Whether a state text and a move list are both sound for this puzzle. It changes nothing.</summary>
     public bool Accepts(string state, string steps) => ReadState(state) is not null && ReadMoves(steps) is not null;
 
-    /// <summary>Shows a state text, in place of whatever was selected or playing. An unsound one changes nothing.</summary>
+    /// <summary>Shows a state text, which ends any selection or playback. An unsound one changes nothing.</summary>
     public void Load(string state)
     {
         if (state.Length == 0)
@@ -54,10 +54,12 @@ public sealed partial class HedraControl
     private int[]? ReadState(string state)
     {
         var colors = Array.ConvertAll(Items(state.Trim()), item => int.TryParse(item, out var color) ? color : -1);
-        return colors.Length == InitBlockArray.Count && colors.All(color => color >= 0 && color < SideCount) ? colors : null;
+        var isSound = colors.Length == InitBlockArray.Count && colors.All(color => color >= 0 && color < SideCount);
+        return isSound ? colors : null;
     }
 
-    private List<HedraMove>? ReadMoves(string steps) => HedraMove.ReadList(steps) is { } moves && moves.All(CanPlay) ? moves : null;
+    private List<HedraMove>? ReadMoves(string steps) =>
+        HedraMove.ReadList(steps) is { } moves && moves.All(CanPlay) ? moves : null;
 
     private bool CanPlay(HedraMove move) =>
         move.Axis < AxisCount

@@ -46,7 +46,8 @@ public sealed partial class HedraControl
     private IEnumerable<SceneNode> NowRotateTran => NowRotateMatrixTran.Select(GroupOf);
 
     /// <summary>The slots of the pieces that are selected or turning.</summary>
-    private IEnumerable<BlockControl> listMatrix => NowRotateMatrixTran.SelectMany(body => body.Parent!.AllBelow<BlockControl>());
+    private IEnumerable<BlockControl> listMatrix =>
+        NowRotateMatrixTran.SelectMany(body => body.Parent!.AllBelow<BlockControl>());
 
     /// <summary>The faces of the pieces that are selected or turning.</summary>
     private IEnumerable<ThisIsBoxBlock> listBox => listMatrix.Select(slot => slot.Twin);

@@ -51,9 +51,11 @@ public sealed partial class HedraControl : Component, IHandTurnedPuzzle
     public static void SendHome(SceneNode group) => group.At(0, 0).Turned(Quaternion.Identity).Scaled(1);
 
     /// <summary>The matrix bodies of a layer; none if the puzzle has no such layer.</summary>
-    public IReadOnlyList<SceneNode> getRotateTran(int axis, int layer) => layerTables.GetValueOrDefault((axis, layer), []);
+    public IReadOnlyList<SceneNode> getRotateTran(int axis, int layer) =>
+        layerTables.GetValueOrDefault((axis, layer), []);
 
-    public void SetLayer(int axis, int layer, IEnumerable<SceneNode> bodies) => layerTables[(axis, layer)] = [.. bodies];
+    public void SetLayer(int axis, int layer, IEnumerable<SceneNode> bodies) =>
+        layerTables[(axis, layer)] = [.. bodies];
 
     /// <summary>Takes the highlight off every piece.</summary>
     public void RestRenderer() => Paint(InitCubeArray.Select(body => body.Node), Materials.Body);

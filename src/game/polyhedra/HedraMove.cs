@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace MagicCube.Game;
 
-/// <summary>One move of a polyhedron: some layers of an axis, turned by a number of steps. It is written "1.0,2.1".</summary>
+/// <summary>One move of a polyhedron, written "1.0,2.1": an axis, its layers, and the steps that they turn.</summary>
 public sealed partial record HedraMove(int Axis, IReadOnlyList<int> Layers, int Steps)
 {
     /// <summary>
@@ -22,6 +22,7 @@ public sealed partial record HedraMove(int Axis, IReadOnlyList<int> Layers, int 
 
     public override string ToString() => $"{Axis}.{string.Join(',', Layers)}.{Steps}";
 
-    [GeneratedRegex(@"\G(?<axis>[0-9]{1,2})\.(?<layer>[0-9]{1,2})(,(?<layer>[0-9]{1,2}))*\.(?<steps>[0-9]{1,2})(,+|\z)")]
+    [GeneratedRegex(
+        @"\G(?<axis>[0-9]{1,2})\.(?<layer>[0-9]{1,2})(,(?<layer>[0-9]{1,2}))*\.(?<steps>[0-9]{1,2})(,+|\z)")]
     private static partial Regex NextMove();
 }

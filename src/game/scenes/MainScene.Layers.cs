@@ -7,10 +7,11 @@ internal sealed partial class MainScene
 
     private SceneNode PolyhedronButtons()
     {
+        var edgesOnly = IdButton(ButtonId.DisableLayers, "只看棱块", ColumnWidth).At(ColumnPitch, BottomRow);
         gui.EnableIcon = new SceneNode("EnableIcon")
         {
             Ui.Button("分层显示", ColumnWidth, layerWindow.SetwindowOpen).At(-ColumnPitch, BottomRow),
-            Ui.When(() => IsInView(PuzzleNames.Tetrahedron), IdButton(ButtonId.DisableLayers, "只看棱块", ColumnWidth).At(ColumnPitch, BottomRow)),
+            Ui.When(() => IsInView(PuzzleNames.Tetrahedron), edgesOnly),
         }.Hidden();
         return Ui.When(() => ac.NowHedra is not null, gui.EnableIcon);
     }

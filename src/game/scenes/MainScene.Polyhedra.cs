@@ -23,7 +23,7 @@ internal sealed partial class MainScene
         };
 
         // It stands on its orange side, between the blue one and the red.
-        var view = Rotations.FromEuler(new(-17, 0, 0)) * Rotations.FromEuler(new(0, -6, 0)) / PieceKind.Symmetry(axes, 2, 1);
+        var view = SeenFrom(above: 17, right: -6) / PieceKind.Symmetry(axes, 2, 1);
         var puzzle = Polyhedron(PuzzleNames.Tetrahedron, TetraModel.Build(), TetraModel.Hull, TetraModel.Core, builder);
         puzzle.Add([.. builder.topTran, .. builder.downTran]);
         return Resting(Shelf(puzzle.Name, 4, 1, TetraText), puzzle, view, drop: 45);
@@ -43,16 +43,22 @@ internal sealed partial class MainScene
             locate = new SceneNode("Locate"),
         };
 
-        var view = Rotations.FromEuler(new(-33, 0, 0)) * Rotations.FromEuler(new(0, 7, 0));
-        var puzzle = Polyhedron(PuzzleNames.Dodecahedron, DodecaModel.Build(), DodecaModel.Hull, DodecaModel.Core, builder);
+        var view = SeenFrom(above: 33, right: 7);
+        var puzzle = Polyhedron(
+            PuzzleNames.Dodecahedron, DodecaModel.Build(), DodecaModel.Hull, DodecaModel.Core, builder);
         return Resting(Shelf(puzzle.Name, 5, 1, DodecaText), puzzle.With(builder.locate), view, drop: 0);
     }
 
+    /// <summary>The turn that shows an upright puzzle from some degrees above it and to its right.</summary>
+    private static Quaternion SeenFrom(float above, float right) =>
+        Rotations.About(Vector3.UnitX, -above) * Rotations.About(Vector3.UnitY, right);
+
     private static SceneNode TurnAxis() => new("CenterAxis") { new SceneNode("RotateParent") };
 
-    private static SceneNode Polyhedron(string name, SceneNode model, ConvexSolid hull, ConvexSolid core, BoxSysSet builder)
+    private static SceneNode Polyhedron(
+        string name, SceneNode model, ConvexSolid hull, ConvexSolid core, BoxSysSet builder)
     {
-        // Both lie well under the stickers: the barrier so that the slots take a tap first, the core so that it never shows.
+        // Both lie under the surface: the barrier so that slots take a tap first, the core so that it never shows.
         var barrier = new MeshBuilder().AddSolid(hull.Shrunk(2)).Build();
         var filling = new MeshBuilder().AddSolid(core.CutBy(hull.Shrunk(4).Bounds)).Build();
         return new SceneNode(name)
@@ -60,7 +66,8 @@ internal sealed partial class MainScene
             new HedraControl { Kv_arrow = HedraArrow },
             builder,
             model,
-            new SceneNode("Core") { new Renderer(filling, Materials.Body), new MeshCollider(barrier), new BarrierClick() },
+            new SceneNode("Core") { new Renderer(filling, Materials.Body) },
+            new SceneNode("Barrier") { new MeshCollider(barrier), new BarrierClick() },
             builder.center1,
         };
     }
@@ -68,14 +75,16 @@ internal sealed partial class MainScene
     /// <summary>An arrow along the x axis, whose heads leave the middle of the sticker free for a second tap.</summary>
     private static SceneNode HedraArrow()
     {
-        const float size = 78, reach = 64;
-        return new("Arrow") { new SceneNode("Holder") { Head("Back", 0).At(reach, 0), Head("Forward", 180).At(-reach, 0) } };
+        const float size = 94, reach = 72;
+        var holder = new SceneNode("Holder") { Head("Back", 0).At(reach, 0), Head("Forward", 180).At(-reach, 0) };
+        return new("Arrow") { holder };
 
         static SceneNode Head(string name, float degrees) =>
-            new(name) { new NewArrowClick(), new BoxCollider(size, size), Decals.Arrow(size).Turned(new Vector3(0, 0, degrees)) };
+            new SceneNode(name) { new NewArrowClick(), new BoxCollider(size, size), Decals.Arrow(size) }
+                .Turned(new Vector3(0, 0, degrees));
     }
 
-    /// <summary>Puts a puzzle on a shelf so that, at rest, it is seen turned as given and lowered by some units.</summary>
+    /// <summary>Puts a puzzle on a shelf so that at rest it is seen turned and lowered as given.</summary>
     private static SceneNode Resting(SceneNode shelf, SceneNode puzzle, Quaternion view, float drop)
     {
         var undoRest = Quaternion.Conjugate(Rotations.FromEuler(shelf.Get<RotationControl>().InitRotate));

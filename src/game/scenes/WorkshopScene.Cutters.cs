@@ -6,7 +6,7 @@ internal static partial class WorkshopScene
     /// <summary>How far a cut moves each piece from the other.</summary>
     private const float Gap = 0.11f;
 
-    /// <summary>Blue tiles on orange, which is also the colour that the cut faces take from the picture's corner.</summary>
+    /// <summary>Blue tiles on orange, which the cut faces take from the picture's corner.</summary>
     private static Material Tiled => field ??= new Material(Rgba.White)
     {
         Gloss = 0.3f,

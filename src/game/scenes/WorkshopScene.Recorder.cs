@@ -11,7 +11,11 @@ internal static partial class WorkshopScene
 
     private static void Recorder(SceneNode stage, SceneNode controls)
     {
-        var trigger = new SceneNode("Trigger") { new Renderer(Mesh.Box, TriggerGlass), new BoxCollider(Vector3.One) { IsTrigger = true } };
+        var trigger = new SceneNode("Trigger")
+        {
+            new Renderer(Mesh.Box, TriggerGlass),
+            new BoxCollider(Vector3.One) { IsTrigger = true },
+        };
         var puzzle = HandMadeTetra(trigger.Scaled(new Vector3(310, 4, TetraModel.LayerHeight - 20)));
         var (axisButton, layerButton) = (Ui.Button("", 84), Ui.Button("", 84));
         var table = Ui.Text("", width: 290, height: 36);
@@ -29,8 +33,10 @@ internal static partial class WorkshopScene
             if (puzzle.isStart)
                 return;
 
+            (axis, layer) = (axis % puzzle.AxisCount, layer % puzzle.LayerCount);
+            (puzzle.nowAxisId, puzzle.NowLayerId) = (axis, layer);
+
             // Contacts are found between upright boxes, so the axis has to stand upright.
-            (axis, layer) = (puzzle.nowAxisId, puzzle.NowLayerId) = (axis % puzzle.AxisCount, layer % puzzle.LayerCount);
             puzzle.Node.LocalRotation = Rotations.Between(TetraModel.Axes[axis], Vector3.UnitY);
             puzzle.CenterAxis.LocalRotation = Rotations.Between(Vector3.UnitZ, TetraModel.Axes[axis]);
             trigger.At(trigger.LocalScale.X / 2, 0, TetraModel.Floor(layer) + trigger.LocalScale.Z / 2);
@@ -56,7 +62,7 @@ internal static partial class WorkshopScene
         void ShowTable()
         {
             var bodies = puzzle.getRotateTran(puzzle.nowAxisId, puzzle.NowLayerId);
-            var pieces = puzzle.InitCubeArray.Index().Where(piece => bodies.Contains(piece.Item.Node)).Select(piece => piece.Index);
+            var pieces = bodies.Select(body => puzzle.MyMatrix.ToList().IndexOf(body.Parent!)).Order();
             table.Get<Label>().Text = bodies.Count == 0 ? "尚未记录" : $"{bodies.Count} 块：{string.Join(' ', pieces)}";
         }
     }
@@ -69,7 +75,8 @@ internal static partial class WorkshopScene
             group.Children[0].Add(new HedraCubeBase { MyRender = visible.Children[0] });
         foreach (var (index, (sticker, face)) in BoxSysSet.StickersOf(matrix).Zip(BoxSysSet.StickersOf(box)).Index())
         {
-            sticker.Add(new BlockControl { sideId = BoxSysSet.getColorId(face.Get<Renderer>()), MyRerder = face, isStart = index == 0 });
+            var side = BoxSysSet.getColorId(face.Get<Renderer>());
+            sticker.Add(new BlockControl { sideId = side, MyRerder = face, isStart = index == 0 });
             sticker.Add(new BoxCollider(new Vector3(8)) { IsTrigger = true });
         }
 

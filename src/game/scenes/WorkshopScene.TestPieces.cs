@@ -6,6 +6,7 @@ internal static partial class WorkshopScene
     private static void TestPieces(SceneNode stage, SceneNode controls)
     {
         var runner = Brick("Cube", Face.Front, Vector3.One).With(new NewBehaviourScript());
+        var flatColors = Palette.Faces.Take(4).Select(color => new Material(color) { IsUnlit = true });
         var button = new SceneNode("Test", 102, -216);
         stage.Add(
         [
@@ -23,7 +24,7 @@ internal static partial class WorkshopScene
             new SceneNode("SubMeshes", new Vector3(0, -0.5f, 1))
             {
                 new Renderer(Mesh.Quad, Materials.Neutral),
-                new TestSubMesh { materials = [.. Palette.Faces.Take(4).Select(color => new Material(color) { IsUnlit = true })] },
+                new TestSubMesh { materials = [.. flatColors] },
             }.Scaled(3),
         ]);
 

@@ -40,5 +40,6 @@ internal static partial class WorkshopScene
         }
     }
 
-    private static SceneNode Eye(float height) => new("Camera", new Vector3(0, height, 0)) { new Camera { FieldOfView = 62, Near = 0.3f } };
+    private static SceneNode Eye(float height) =>
+        new("Camera", new Vector3(0, height, 0)) { new Camera { FieldOfView = 62, Near = 0.3f } };
 }

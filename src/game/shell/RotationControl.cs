@@ -38,10 +38,8 @@ public sealed class RotationControl : Component
     public void MinAngleRotate(Vector3 target)
     {
         var angles = Node.LocalEuler;
-        for (var axis = 0; axis < 3; axis++)
-            target[axis] = angles[axis] + Motion.ShortestTurn(angles[axis], target[axis]);
         statu = Statu.rotating;
-        tween.Play(angles, target);
+        tween.Play(angles, Motion.NearestAngles(angles, target));
     }
 
     /// <summary>Tweens the puzzle back to its view at rest.</summary>

@@ -12,7 +12,7 @@ public sealed class Mouse(TouchScreen touches)
     /// <summary>The finger that only makes the touch a two-finger one: it presses and taps nothing itself.</summary>
     public const int SecondFinger = -2;
 
-    private const float AxisUnitsPerPixel = 0.1f;
+    private const float AxisUnitsPerPixel = 0.025f;
 
     private (bool Left, bool Right, bool Ctrl) held;
     private Vector2 positionLastFrame;
@@ -21,7 +21,7 @@ public sealed class Mouse(TouchScreen touches)
     /// <summary>The screen pixel under the pointer.</summary>
     public Vector2 Position { get; private set; }
 
-    /// <summary>How far the pointer travelled since the frame before, in tenths of its pixels.</summary>
+    /// <summary>How far the pointer travelled since the frame before, in units of 40 pixels.</summary>
     public Vector2 Axes { get; private set; }
 
     /// <summary>The notches that the wheel turned, positive away from the player.</summary>

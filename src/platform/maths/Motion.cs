@@ -53,6 +53,10 @@ public static class Motion
         return turn > 180 ? turn - 360 : turn;
     }
 
+    /// <summary>Euler angles, each moved by whole turns to lie within half a turn of its starting angle.</summary>
+    public static Vector3 NearestAngles(Vector3 from, Vector3 to) =>
+        from + new Vector3(ShortestTurn(from.X, to.X), ShortestTurn(from.Y, to.Y), ShortestTurn(from.Z, to.Z));
+
     /// <summary>A triangle wave that climbs from 0 to <paramref name="height"/> and back as the value grows.</summary>
     public static float Triangle(float value, float height) => height - MathF.Abs(Wrap(value, 2 * height) - height);
 

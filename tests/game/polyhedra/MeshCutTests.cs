@@ -11,7 +11,8 @@ public sealed class MeshCutTests
     [InlineData(0, 1, 0, 0.5f, 0)] // along a side
     [InlineData(0, 1, 0, -0.5f, 1)]
     [InlineData(0, 1, 0, -3, 1)] // a miss
-    public void A_cut_box_falls_into_two_closed_pieces_that_face_outwards(float x, float y, float z, float offset, double volumeAbove)
+    public void A_cut_box_falls_into_two_closed_pieces_that_face_outwards(
+        float x, float y, float z, float offset, double volumeAbove)
     {
         foreach (var reusesVertices in new[] { false, true })
         {
@@ -27,7 +28,9 @@ public sealed class MeshCutTests
     {
         var triangles = mesh.SubMeshes[0].Select(index => mesh.Vertices[index].Position).Chunk(3).ToList();
         var places = triangles.SelectMany(corners => corners).ToList();
-        var edges = triangles.SelectMany(corners => corners.Select((from, i) => (From: Place(from), To: Place(corners[(i + 1) % 3])))).ToList();
+        var edges = triangles
+            .SelectMany(corners => corners.Select((from, i) => (From: Place(from), To: Place(corners[(i + 1) % 3]))))
+            .ToList();
 
         Assert.Equal(edges.Order(), edges.Select(edge => (edge.To, edge.From)).Order());
         return triangles.Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6.0);

@@ -8,8 +8,12 @@ internal static class PolyhedronGame
         public HedraControl Hedra => game.Shelf(BoxBase.NowCubeName).GetBelow<HedraControl>();
 
         /// <summary>The slots that a tap on their middle reaches from the present view.</summary>
-        public List<BlockControl> SlotsInSight() =>
-            [.. game.Hedra.InitBlockArray.Where(slot => game.Scene.ColliderAt(game.ScreenPointOf(slot.Node))?.Node == slot.Node)];
+        public List<BlockControl> SlotsInSight() => game.Hedra.InitBlockArray
+            .Where(slot => game.Scene.ColliderAt(game.ScreenPointOf(slot.Node))?.Node == slot.Node)
+            .ToList();
+
+        public int PartsShowing(Material material) =>
+            game.Hedra.MyBox.AllBelow<Renderer>().Count(part => part.Material == material);
 
         public void Scramble()
         {

@@ -31,14 +31,18 @@ public sealed class PolyhedronPlayTests
         using var game = HeadlessCubeGame.Playing("4H");
         game.Scramble();
         (int Axis, int Layer, int[] Selected, int Highlighted)[] taps =
-            [(2, 0, [0], 15), (2, 2, [0, 2], 16), (2, 1, [0, 2, 1], 22), (2, 2, [0, 1], 21), (1, 2, [2], 1), (1, 2, [], 0)];
+        [
+            (2, 0, [0], 15), (2, 2, [0, 2], 16), (2, 1, [0, 2, 1], 22), (2, 2, [0, 1], 21),
+            (1, 2, [2], 1), (1, 2, [], 0),
+        ];
 
         foreach (var (axis, layer, selected, highlighted) in taps)
         {
             game.TapSlot(axis, layer);
             Assert.Equal(selected, game.Hedra.NowSelectedLayer);
-            Assert.Equal(highlighted, game.Hedra.MyBox.AllBelow<Renderer>().Count(part => part.Material == Materials.Highlight));
-            Assert.Equal((highlighted > 0, highlighted > 0), (game.Hedra.NowArrow is not null, Gui.ArrowButons[0].IsShown));
+            Assert.Equal(highlighted, game.PartsShowing(Materials.Highlight));
+            Assert.Equal(highlighted > 0, game.Hedra.NowArrow is not null);
+            Assert.Equal(highlighted > 0, Gui.ArrowButons[0].IsShown);
         }
     }
 
@@ -67,7 +71,7 @@ public sealed class PolyhedronPlayTests
             game.FrameTime = 0.1f;
             game.WaitForTurn();
 
-            Assert.True(Vector2.Dot(pointing, travel) > 0.9f, $"In round {round} {arrow} points {pointing}, and the layer went {travel}.");
+            Assert.True(Vector2.Dot(pointing, travel) > 0.9f, $"{arrow} points {pointing}; the layer went {travel}.");
         }
 
         static bool IsInPlainView(BlockControl slot) =>
@@ -117,10 +121,10 @@ public sealed class PolyhedronPlayTests
         using var game = HeadlessCubeGame.Playing("4H");
         game.Scramble();
         game.Press("只看棱块");
-        Assert.Equal(24, GreyFaces());
+        Assert.Equal(24, game.PartsShowing(Materials.Neutral));
 
         game.Press("分层显示");
-        Assert.Equal(0, GreyFaces());
+        Assert.Equal(0, game.PartsShowing(Materials.Neutral));
         game.Tap(Gui.uiGrid.Node.Children[2]);
         game.Tap("Close");
         game.Step();
@@ -128,8 +132,6 @@ public sealed class PolyhedronPlayTests
         game.TapPad(0);
 
         Assert.Equal([2], game.Hedra.arrayEnable);
-        Assert.Equal(12, GreyFaces());
-
-        int GreyFaces() => game.Hedra.MyBox.AllBelow<Renderer>().Count(part => part.Material == Materials.Neutral);
+        Assert.Equal(12, game.PartsShowing(Materials.Neutral));
     }
 }

@@ -24,7 +24,8 @@ public sealed class PolyhedronReplayTests
         game.Tap(Captions.Demonstrate);
         game.RunUntil(() => Gui.UL_Stop.Text == Captions.Back, seconds: 5);
 
-        Assert.Equal((end, "2", ""), (game.Hedra.ChangeStatusave(), Gui.UL_Step.Text, game.Preferences.GetString("4HSTEPS")));
+        Assert.Equal(end, game.Hedra.ChangeStatusave());
+        Assert.Equal(("2", ""), (Gui.UL_Step.Text, game.Preferences.GetString("4HSTEPS")));
     }
 
     [Fact]
@@ -63,8 +64,10 @@ public sealed class PolyhedronReplayTests
         var solved = game.Hedra.ChangeStatusave();
         game.Scramble();
         var before = Snapshot();
-        string[] states = ["", solved[2..], solved + "0,", "4," + solved[2..], "-1," + solved[2..], solved[..^2] + "x,"];
-        string[] lists = ["4.0.1,", "0.3.1,", "0.0.3,", "0.0.0,", "0.0,0.1,", "0.0.1,0.1,", "0.0.1,x", "0..1,", "0.0.99999999999,"];
+        string[] states =
+            ["", solved[2..], solved + "0,", "4," + solved[2..], "-1," + solved[2..], solved[..^2] + "x,"];
+        string[] lists =
+            ["4.0.1,", "0.3.1,", "0.0.3,", "0.0.0,", "0.0,0.1,", "0.0.1,0.1,", "0.0.1,x", "0..1,", "0.0.99999999999,"];
         string[] replies =
         [
             "", "[]", "{}", "{\"state\":1", $"{{\"state\":\"{solved}\"}}",
@@ -80,8 +83,11 @@ public sealed class PolyhedronReplayTests
             Assert.Single(game.Logged);
         });
 
-        object Snapshot() => (game.Hedra.ChangeStatusave(), game.Hedra.boxStatu, game.Hedra.Netsteps.Count, Gui.UL_Prompt.Text,
-            game.Preferences.GetString("4HSTATE"), game.Preferences.GetString("4HINITSTATE"), game.Preferences.GetString("4HNetState"));
+        object Snapshot() => (
+            game.Hedra.ChangeStatusave(), game.Hedra.boxStatu, game.Hedra.Netsteps.Count, Gui.UL_Prompt.Text,
+            Stored("4HSTATE"), Stored("4HINITSTATE"), Stored("4HNetState"));
+
+        string Stored(string key) => game.Preferences.GetString(key);
     }
 
     private static string Solution(string state, string steps) => JsonSerializer.Serialize(new { state, steps });

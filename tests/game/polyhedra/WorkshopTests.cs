@@ -10,12 +10,14 @@ public sealed class WorkshopTests : IDisposable
         game.Step();
     }
 
-    private List<double> Volumes => game.Scene.World.AllBelow<Renderer>().ConvertAll(piece => MeshCutTests.ClosedVolume(piece.Mesh));
+    private List<double> Volumes =>
+        game.Scene.World.AllBelow<Renderer>().ConvertAll(piece => MeshCutTests.ClosedVolume(piece.Mesh));
 
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_level_cutter_keeps_the_upper_piece() => Assert.Equal([0.49, 0.51], Volumes.Select(volume => Math.Round(volume, 4)));
+    public void The_level_cutter_keeps_the_upper_piece() =>
+        Assert.Equal([0.49, 0.51], Volumes.Select(volume => Math.Round(volume, 4)));
 
     [Fact]
     public void Swipes_cut_the_pieces_they_cross_while_taps_and_misses_cut_nothing()

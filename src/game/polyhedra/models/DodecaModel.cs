@@ -2,7 +2,7 @@ using static MagicCube.Game.ConvexSolid;
 
 namespace MagicCube.Game;
 
-/// <summary>The model of the dodecahedral puzzle: 12 centres, 30 edges and 20 corners. Each side turns as one layer.</summary>
+/// <summary>The model of the dodecahedral puzzle: 12 centres, 30 edges and 20 corners; each side is a layer.</summary>
 internal static class DodecaModel
 {
     /// <summary>The distance from the middle of the puzzle to a side.</summary>
@@ -17,7 +17,7 @@ internal static class DodecaModel
     /// </summary>
     private const float Anchor = Inradius * 0.6f;
 
-    /// <summary>The direction of each side: the top, the five round it, and then the opposite of each of these.</summary>
+    /// <summary>The direction of each side: the top, the five round it, and then their opposites.</summary>
     private static readonly Vector3[] Sides = WithOpposites(
     [
         Vector3.UnitY,
@@ -43,7 +43,8 @@ internal static class DodecaModel
         {
             pairs.DistinctBy(pair => pair.A).Select(pair => Place(Center, "center", pair)),
             pairs.Where(pair => pair.A < pair.B).Select(pair => Place(Edge, "edge", pair)),
-            pairs.Where(pair => pair.A < pair.B && pair.A < ThirdSide(pair)).Select(pair => Place(Corner, "corner", pair)),
+            pairs.Where(pair => pair.A < pair.B && pair.A < ThirdSide(pair))
+                .Select(pair => Place(Corner, "corner", pair)),
         };
     }
 
@@ -67,12 +68,13 @@ internal static class DodecaModel
         Finish,
         reach);
 
-    /// <summary>An edge sticker is small, so it also takes the taps on the nearer halves of the corners beside it.</summary>
+    /// <summary>An edge sticker is small, so it also takes the taps on its half of the corners beside it.</summary>
     private static IEnumerable<Plane> EdgeReach(Vector3 side)
     {
         var layer = side == Hull.Bounds[0].Normal ? Sides[1] : Sides[0];
         return Sides.Skip(2).Select(rival => Within(rival - layer, 0)).Append(Beyond(layer, Cut));
     }
 
-    private static Vector3[] WithOpposites(Vector3[] directions) => [.. directions, .. directions.Select(Vector3.Negate)];
+    private static Vector3[] WithOpposites(Vector3[] directions) =>
+        [.. directions, .. directions.Select(Vector3.Negate)];
 }

@@ -3,7 +3,7 @@ namespace MagicCube.Game;
 /// <summary>The sizes of a puzzle's roundings and of the black margin round its stickers.</summary>
 internal readonly record struct Finish(float Bevel, float Margin, float CornerRadius);
 
-/// <summary>The meshes that all pieces of one shape share. They are made for one place, and turned to the others.</summary>
+/// <summary>The meshes that all pieces of a shape share: made for one place, and turned to the others.</summary>
 internal sealed class PieceKind
 {
     private readonly Vector3 origin;
@@ -14,12 +14,14 @@ internal sealed class PieceKind
     /// <param name="cuts">The bounds of this piece within it.</param>
     /// <param name="origin">The place of the body's node.</param>
     /// <param name="reach">The bounds of the area in which a tap counts for a sticker; the piece's own if none.</param>
-    public PieceKind(ConvexSolid hull, Plane[] cuts, Vector3 origin, Finish finish, Func<Vector3, IEnumerable<Plane>>? reach = null)
+    public PieceKind(
+        ConvexSolid hull, Plane[] cuts, Vector3 origin, Finish finish, Func<Vector3, IEnumerable<Plane>>? reach = null)
     {
-        // Bevels alone would leave channels to look through wherever pieces meet, so a sharp solid fills them from within.
+        // Bevels alone would leave channels to look through where pieces meet; a sharp solid within fills them.
         var solid = hull.CutBy(cuts);
         this.origin = origin;
-        body = Around(origin, new MeshBuilder().AddBevelled(solid, finish.Bevel).AddSolid(hull.Shrunk(finish.Bevel).CutBy(cuts)));
+        var seal = hull.Shrunk(finish.Bevel).CutBy(cuts);
+        body = Around(origin, new MeshBuilder().AddBevelled(solid, finish.Bevel).AddSolid(seal));
 
         foreach (var side in hull.Bounds)
         {
@@ -28,7 +30,8 @@ internal sealed class PieceKind
 
             var middle = ConvexSolid.Middle(outline);
             var tile = new MeshBuilder().AddSticker(side, outline, finish.Margin, finish.CornerRadius);
-            var target = new MeshBuilder().AddPolygon(side.Normal, hull.CutBy(reach?.Invoke(side.Normal) ?? cuts).Section(side));
+            var area = hull.CutBy(reach?.Invoke(side.Normal) ?? cuts).Section(side);
+            var target = new MeshBuilder().AddPolygon(side.Normal, area);
             stickers.Add((side.Normal, middle, Around(middle, tile), Around(middle, target)));
         }
     }
@@ -60,6 +63,7 @@ internal sealed class PieceKind
     private static Mesh Around(Vector3 point, MeshBuilder gathered)
     {
         var mesh = gathered.Build();
-        return new Mesh(Array.ConvertAll(mesh.Vertices, vertex => vertex with { Position = vertex.Position - point }), mesh.SubMeshes);
+        var moved = Array.ConvertAll(mesh.Vertices, vertex => vertex with { Position = vertex.Position - point });
+        return new Mesh(moved, mesh.SubMeshes);
     }
 }

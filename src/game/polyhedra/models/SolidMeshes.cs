@@ -35,7 +35,7 @@ internal static class SolidMeshes
             Vertex Out(Vector3 point, Vector3 direction) => new(point + direction * radius, direction);
         }
 
-        /// <summary>Adds a thin tile with round corners and a soft rim, which keeps a margin within an outline.</summary>
+        /// <summary>Adds a thin tile with round corners and a soft rim, a margin within an outline.</summary>
         public MeshBuilder AddSticker(Plane face, List<Vector3> outline, float margin, float cornerRadius)
         {
             var normal = face.Normal;

@@ -2,7 +2,7 @@ using static MagicCube.Game.ConvexSolid;
 
 namespace MagicCube.Game;
 
-/// <summary>The model of the tetrahedral puzzle. Axis v runs to vertex v from the middle of side v, which lies opposite.</summary>
+/// <summary>The model of the tetrahedral puzzle. Axis v runs from the middle of side v to vertex v.</summary>
 internal static class TetraModel
 {
     /// <summary>The distance from the middle of the puzzle to a side.</summary>
@@ -45,15 +45,17 @@ internal static class TetraModel
     /// </summary>
     private static readonly (int Kind, int Vertex, int Other)[] Pieces =
     [
-        (Edge, 0, 1), (Edge, 1, 3), (Edge, 1, 2), (Center, 0, 2), (Center, 2, 3), (Center, 0, 3), (Edge, 0, 2), (Edge, 2, 3),
-        (Center, 3, 2), (Center, 0, 1), (Tip, 1, 0), (Center, 3, 0), (Tip, 3, 0), (Center, 2, 0), (Center, 1, 3), (Edge, 0, 3),
-        (Center, 2, 1), (Center, 1, 0), (Center, 3, 1), (Tip, 2, 0), (Tip, 0, 1), (Center, 1, 2),
+        (Edge, 0, 1), (Edge, 1, 3), (Edge, 1, 2), (Center, 0, 2), (Center, 2, 3), (Center, 0, 3), (Edge, 0, 2),
+        (Edge, 2, 3), (Center, 3, 2), (Center, 0, 1), (Tip, 1, 0), (Center, 3, 0), (Tip, 3, 0), (Center, 2, 0),
+        (Center, 1, 3), (Edge, 0, 3), (Center, 2, 1), (Center, 1, 0), (Center, 3, 1), (Tip, 2, 0), (Tip, 0, 1),
+        (Center, 1, 2),
     ];
 
     /// <summary>The height along an axis at which a layer begins.</summary>
     public static float Floor(int layer) => layer * LayerHeight - Inradius;
 
-    public static SceneNode Build() => new("Model") { Pieces.Select(piece => Place(piece.Kind, piece.Vertex, piece.Other)) };
+    public static SceneNode Build() =>
+        new("Model") { Pieces.Select(piece => Place(piece.Kind, piece.Vertex, piece.Other)) };
 
     private static SceneNode Place(int kind, int vertex, int other)
     {

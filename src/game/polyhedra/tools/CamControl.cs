@@ -60,7 +60,8 @@ public sealed class CamControl : Component
 
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
         var distance = radius / 2 * (1 + rising);
-        Node.Position = new(distance * cos, Math.Clamp(height + posMove.Y * seconds, minHeight, maxHeight), distance * sin);
+        height = Math.Clamp(height + posMove.Y * seconds, minHeight, maxHeight);
+        Node.Position = new(distance * cos, height, distance * sin);
         Node.LookAt(center);
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class MeshCut
     /// <summary>Fans a cap from vertices of its own, so that it is lit as the flat face it is.</summary>
     private void AddCap(List<int> piece, Vector3 normal, Vector3 middle, IEnumerable<SortAngle> corners)
     {
-        List<int> rim = [.. corners.Select(corner => Append(new Vertex(outline[corner.Index].Position, normal, CapUv)))];
+        var rim = corners.Select(corner => Append(new Vertex(outline[corner.Index].Position, normal, CapUv))).ToList();
         Fan(piece, [Append(new Vertex(middle, normal, CapUv)), .. rim, rim[0]]);
     }
 }

@@ -39,12 +39,14 @@ public sealed partial class MeshCut
 
     /// <summary>The index of the first vertex of a list that stands at a place, or -1.</summary>
     private static int IsContainsVertice(List<Vertex> list, Vector3 vertice) => list.FindIndex(known =>
-        IsEqual(known.Position.X, vertice.X) && IsEqual(known.Position.Y, vertice.Y) && IsEqual(known.Position.Z, vertice.Z));
+        IsEqual(known.Position.X, vertice.X)
+        && IsEqual(known.Position.Y, vertice.Y)
+        && IsEqual(known.Position.Z, vertice.Z));
 
     /// <summary>The signed distance of a point from the plane.</summary>
     private float GetPointToClipPlaneDis(Vector3 point) => Plane.DotCoordinate(plane, point);
 
-    /// <summary>Where the line through two vertices meets the plane, with the normal and texture coordinate there.</summary>
+    /// <summary>Where the line through two vertices meets the plane, as a vertex between the two.</summary>
     private Vertex GetLinePlaneCrossPoint(Vertex lineBegin, Vertex lineEnd)
     {
         var distance = GetPointToClipPlaneDis(lineBegin.Position);
@@ -56,8 +58,11 @@ public sealed partial class MeshCut
     }
 
     /// <summary>1 for a vertex above the plane, -1 for one below it, 0 for one on it.</summary>
-    private int SideOf(int vertex) =>
-        GetPointToClipPlaneDis(vertices[vertex].Position) is var distance && IsEqual(distance, 0) ? 0 : MathF.Sign(distance);
+    private int SideOf(int vertex)
+    {
+        var distance = GetPointToClipPlaneDis(vertices[vertex].Position);
+        return IsEqual(distance, 0) ? 0 : MathF.Sign(distance);
+    }
 
     /// <summary>Gives a triangle to the piece it lies in, or to each piece its part.</summary>
     private void Divide(int[] triangle)
@@ -99,7 +104,8 @@ public sealed partial class MeshCut
     private int CutEdge(int from, int to)
     {
         var point = GetLinePlaneCrossPoint(vertices[from], vertices[to]);
-        return reusesVertices && IsContainsVertice(vertices, point.Position) is >= 0 and var known ? known : Append(point);
+        var known = reusesVertices ? IsContainsVertice(vertices, point.Position) : -1;
+        return known >= 0 ? known : Append(point);
     }
 
     private int Append(Vertex vertex)

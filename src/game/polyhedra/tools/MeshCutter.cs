@@ -3,7 +3,7 @@ namespace MagicCube.Game;
 /// <summary>A tool that cuts the mesh of its node in two, and gives one piece to a new node beside it.</summary>
 public abstract class MeshCutter : Component
 {
-    /// <summary>Told of each piece of a cut, with the direction in its parent's space that leads away from the other.</summary>
+    /// <summary>Told of each piece of a cut, with the way from the other to it in their parent's space.</summary>
     public Action<SceneNode, Vector3>? Parted { get; init; }
 
     protected Renderer Renderer => Node.Get<Renderer>();
@@ -12,8 +12,8 @@ public abstract class MeshCutter : Component
     protected SceneNode Part(Mesh kept, Mesh cutOff, Vector3 direction)
     {
         Renderer.Mesh = kept;
-        var piece = Node.Parent!.Add(new SceneNode("New Model", Node.LocalPosition) { new Renderer(cutOff, Renderer.Material) }
-            .Turned(Node.LocalRotation).Scaled(Node.LocalScale));
+        var piece = new SceneNode("New Model", Node.LocalPosition) { new Renderer(cutOff, Renderer.Material) };
+        Node.Parent!.Add(piece.Turned(Node.LocalRotation).Scaled(Node.LocalScale));
         Parted?.Invoke(piece, Node.LocalRotation.Rotate(direction));
         Parted?.Invoke(Node, Node.LocalRotation.Rotate(-direction));
         return piece;

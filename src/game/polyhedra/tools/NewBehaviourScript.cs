@@ -1,6 +1,6 @@
 namespace MagicCube.Game;
 
-/// <summary>A test piece: it shuttles along the world's x axis, and says so in the log while the mouse is over it.</summary>
+/// <summary>A test piece: it shuttles along the world's x axis, and logs while the mouse is over it.</summary>
 public sealed class NewBehaviourScript : Component
 {
     /// <summary>How far it travels to either side of the origin.</summary>

@@ -16,7 +16,8 @@ public sealed class TouchToPlane : MeshCutter
     public bool m_IsClearSamePoint { get; init; }
 
     /// <summary>Lays the plane through three screen points with depths; false if the first two are the same.</summary>
-    public bool UpdateClipPlane(Vector3 touchBeganPoint_sceen, Vector3 touchEndPoint_sceen, Vector3 normalEndPoint_screen)
+    public bool UpdateClipPlane(
+        Vector3 touchBeganPoint_sceen, Vector3 touchEndPoint_sceen, Vector3 normalEndPoint_screen)
     {
         if (touchBeganPoint_sceen.IsAt(touchEndPoint_sceen))
             return false;
@@ -55,8 +56,8 @@ public sealed class TouchToPlane : MeshCutter
         if (!App.Mouse.WasReleased || App.Touches.Any(touch => touch.IsOnWidget))
             return;
 
-        var near = Node.Scene!.MainCamera!.Near;
-        if (UpdateClipPlane(new(m_TouchBeganPos, near), new(App.Mouse.Position, near), new(m_TouchBeganPos, near + Depth)))
+        var (began, end, near) = (m_TouchBeganPos, App.Mouse.Position, Node.Scene!.MainCamera!.Near);
+        if (UpdateClipPlane(new(began, near), new(end, near), new(began, near + Depth)))
             ClipMesh();
     }
 }

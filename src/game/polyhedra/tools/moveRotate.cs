@@ -1,6 +1,6 @@
 namespace MagicCube.Game;
 
-/// <summary>A test piece: its button has the tween on its node turn the node to a target, the short way round.</summary>
+/// <summary>A test piece: its button has the node's tween turn it to a target, the short way round.</summary>
 public sealed class moveRotate : Component
 {
     private SceneNode? button;
@@ -17,7 +17,6 @@ public sealed class moveRotate : Component
     {
         var from = Node.LocalEuler;
         var to = Rotations.ToEuler(Rotations.Looking(target.Position - Node.Position, Vector3.UnitY));
-        var turn = new Vector3(Motion.ShortestTurn(from.X, to.X), Motion.ShortestTurn(from.Y, to.Y), Motion.ShortestTurn(from.Z, to.Z));
-        Node.Get<Tween>().Play(from, from + turn);
+        Node.Get<Tween>().Play(from, Motion.NearestAngles(from, to));
     }
 }
