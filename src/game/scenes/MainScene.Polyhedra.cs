@@ -7,7 +7,7 @@ internal sealed partial class MainScene
         "金字塔魔方：4 根轴，每轴 3 层，每步转 120°。\n单击色块选中一层，同一根轴上可以加选或取消，再点箭头转动。拖动左上角的小图可以转动视角。";
 
     private const string DodecaText =
-        "五魔方：12 个面，12 种颜色，每步转 72°。\n单击棱块，选中沿着这条棱的一层，再点箭头转动。\n拖动左上角的小图可以转动视角。";
+        "五魔方：12 个面，12 种颜色，每步转 72°。\n单击棱块选中它所在的一层，再点箭头转动。\n拖动左上角的小图可以转动视角。";
 
     private static SceneNode[] Polyhedra() => [Tetrahedron(), Dodecahedron()];
 
@@ -26,7 +26,7 @@ internal sealed partial class MainScene
         var view = SeenFrom(above: 17, right: -6) / PieceKind.Symmetry(axes, 2, 1);
         var puzzle = Polyhedron(PuzzleNames.Tetrahedron, TetraModel.Build(), TetraModel.Hull, TetraModel.Core, builder);
         puzzle.Add([.. builder.topTran, .. builder.downTran]);
-        return Resting(Shelf(puzzle.Name, 4, 1, TetraText), puzzle, view, drop: 45);
+        return Resting(Shelf(puzzle.Name, 4, 1, TetraText), puzzle, view, drop: 34);
     }
 
     private static SceneNode Dodecahedron()

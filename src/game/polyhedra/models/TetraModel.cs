@@ -6,7 +6,7 @@ namespace MagicCube.Game;
 internal static class TetraModel
 {
     /// <summary>The distance from the middle of the puzzle to a side.</summary>
-    public const float Inradius = 104;
+    public const float Inradius = 97;
 
     public const float LayerHeight = Inradius * 4 / 3;
 
