@@ -14,6 +14,8 @@ public sealed partial class HedraControl
             field = value;
             if (value == BoxStatu.select)
                 EnableAllLayers();
+            else if (value == BoxStatu.demo)
+                ClearSelection();
         }
     }
 
@@ -56,6 +58,8 @@ public sealed partial class HedraControl
     /// <summary>Brings the status and the play screen into line with the slots; true if the puzzle is solved.</summary>
     public bool RestBox()
     {
+        // The moves of a download that has been left must not be stepped onto another position.
+        NowStepIndex = Netsteps.Count;
         BoxBase.SetTransVisible(Gui.SelectTran, true);
         return ShowStatus();
     }
