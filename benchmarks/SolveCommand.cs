@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace MagicCube.Benchmarks;
 
-/// <summary>The command that prints the game's own solution for each scramble of a file, or why there is none.</summary>
+/// <summary>The command that prints the game's solution for each scramble of a file, or why there is none.</summary>
 internal static class SolveCommand
 {
     public static Command Create()

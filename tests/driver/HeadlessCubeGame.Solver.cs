@@ -1,3 +1,5 @@
+using static MagicCube.Game.BoxesControl;
+
 namespace MagicCube.Driver;
 
 /// <summary>The two ways in which the game solves a ClassicCube.</summary>
@@ -17,7 +19,7 @@ public sealed partial class HeadlessCubeGame
         cube.ReSetHash(true);
         foreach (var (face, quarters) in CubeModel.Parse(moves))
             BoxBase.EbidToKey(Face.CenterId(face)).TurnAtOnce(quarters == 3 ? -90 : quarters * 90);
-        (cube.gameState, cube.Vb.StartAllStep, cube.Vb.StepNumber) = (BoxesControl.GameState.Normal, false, 0);
+        (cube.gameState, cube.Vb.StartAllStep, cube.Vb.StepNumber) = (GameState.Normal, false, 0);
         cube.ReBps.Clear();
         cube.SetAHVisible(true);
         cube.SaveGame();
@@ -34,8 +36,8 @@ public sealed partial class HeadlessCubeGame
         BoxBase.allPos.Clear();
         BoxBase.Bc.isSuperRest = method == SolveMethod.Cfop;
         AnimationControl.AiSteps();
-        RunUntil(() => !BoxBase.IsOnlyCheckCube || BoxBase.Bc.gameState == BoxesControl.GameState.RestGame, seconds: 20);
-        if (BoxBase.Bc.gameState is BoxesControl.GameState.RestGame or BoxesControl.GameState.Edit)
+        RunUntil(() => !BoxBase.IsOnlyCheckCube || BoxBase.Bc.gameState == GameState.RestGame, seconds: 20);
+        if (BoxBase.Bc.gameState is GameState.RestGame or GameState.Edit)
             throw new InvalidOperationException("The solver gave up.");
         return Notation(BoxBase.allPos);
     }
@@ -57,6 +59,7 @@ public sealed partial class HeadlessCubeGame
     }
 
     /// <summary>The turns of a step list, as text.</summary>
-    public static string Notation(IEnumerable<BoxPos> steps) => string.Join(
-        ' ', steps.Where(step => !step.isItween).Select(step => SolverFormula.Token(Face.Of(step.id), (int)step.angle)));
+    public static string Notation(IEnumerable<BoxPos> steps) => string.Join(' ', steps
+        .Where(step => !step.isItween)
+        .Select(step => SolverFormula.Token(Face.Of(step.id), (int)step.angle)));
 }

@@ -31,7 +31,7 @@ public sealed partial class BoxesControl
             BoxBase.Ac.S_notify.Play();
     }
 
-    /// <summary>Ends a visible run, or a game that the player has solved: keeps the record and saves the cube.</summary>
+    /// <summary>Ends a visible run, or a game that the player solved: keeps the record and saves the cube.</summary>
     public void RestedNormalCube()
     {
         ReSetHash(true);

@@ -1,6 +1,6 @@
 namespace MagicCube.Game.Tests;
 
-/// <summary>The model lists every position of a CFOP stage; each must fall to one formula, and no formula lie idle.</summary>
+/// <summary>Every position of a CFOP stage must fall to one formula, and no formula may lie idle.</summary>
 public sealed class CaseTableTests
 {
     private static readonly int[] TopLayerSides = [6, 7, 8, 16, 17, 18, 26, 27, 28, 36, 37, 38];
@@ -50,7 +50,7 @@ public sealed class CaseTableTests
         Assert.Equal("R U", SolverFormula.Caption("R U"));
     }
 
-    /// <summary>A scramble for each position that the sequences can reach, as far as the key tells them apart.</summary>
+    /// <summary>A scramble for each position that the sequences reach and the key tells apart.</summary>
     private static List<string> Reach(string[] sequences, Func<CubeModel, string> key)
     {
         List<(string Scramble, CubeModel Cube)> found = [("", CubeModel.Solved)];

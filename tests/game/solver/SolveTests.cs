@@ -1,6 +1,6 @@
 namespace MagicCube.Game.Tests;
 
-/// <summary>Whole solves. <see cref="HeadlessCubeGame.Solve"/> throws unless the model agrees with the solution.</summary>
+/// <summary>Whole solves. <see cref="HeadlessCubeGame.Solve"/> throws unless the model agrees.</summary>
 public sealed class SolveTests
 {
     /// <summary>Scrambles that each lead into a corner of the solver.</summary>

@@ -95,7 +95,7 @@ public sealed class SolverRunTests
     [InlineData(new[] { 7, 41 })] // a flipped edge
     [InlineData(new[] { 7, 37 })] // two swapped edges
     [InlineData(new[] { 7, 17 })]
-    [InlineData(new[] { 51, 41 })] // no white and blue edge on the bottom, but a second yellow one
+    [InlineData(new[] { 51, 41 })] // a white and a yellow sticker exchanged
     public void An_entered_cube_that_cannot_be_solved_goes_back_to_colour_entry(int[] cycledFacelets)
     {
         using var game = HeadlessCubeGame.Playing("E");

@@ -66,7 +66,7 @@ public sealed partial class BoxCheck
     /// <summary>The bottom turn that brings a bottom position under a side face.</summary>
     private static int AngleUnder(int slot, int face) => GetFromtoToAngle(slot, FaceletAt(face, 1).Partner.TextureId);
 
-    /// <summary>The turn that carries one bottom edge position onto another; on top, the second onto the first.</summary>
+    /// <summary>The turn that carries one bottom edge position onto another; on top, the reverse.</summary>
     private static int GetFromtoToAngle(int fromI, int toI) =>
         Face.Of(fromI) == Face.Down ? Hash_MPosTOAngle(fromI, toI) : Hash_MPosTOAngle(toI, fromI);
 }

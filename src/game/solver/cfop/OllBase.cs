@@ -5,7 +5,7 @@ namespace MagicCube.Game;
 /// <summary>The 57 ways in which the last layer can be misoriented, and the formula for each.</summary>
 public static class OllBase
 {
-    /// <summary>The top row of the side faces read from each of them, and the turn that brings it to the front.</summary>
+    /// <summary>The top row read from each side face, and the turn that brings that face's part to the front.</summary>
     private static readonly (int[] Ring, int PreTurn)[] rotateOll =
     [
         ([6, 7, 8, 36, 37, 38, 16, 17, 18, 26, 27, 28], 0),

@@ -19,7 +19,7 @@ public static partial class PllBase
         return angle switch { 270 => -90, -270 => 90, -180 => 180, 360 or -360 => 0, _ => angle };
     }
 
-    /// <summary>The steps for a top layer: a formula, or the top turn that comes before one; none without a case.</summary>
+    /// <summary>The steps of a formula, or of the top turn that comes before one; none when no case matches.</summary>
     internal static List<BoxPos>? StepsFor(PllKey key)
     {
         var uniform = Array.Find([key.Corners, key.Edges], offsets => SameIntinArray(offsets[0], offsets) == 4);
@@ -99,7 +99,8 @@ public static partial class PllBase
         return (areDiagonal, areOpposite) switch
         {
             (true, true) => null,
-            (true, false) => AreParallel(corners, edges) ? Held(key, Perm.V, Left, AtLeft) : Held(key, Perm.Y, Left, AtRight),
+            (true, false) when AreParallel(corners, edges) => Held(key, Perm.V, Left, AtLeft),
+            (true, false) => Held(key, Perm.Y, Left, AtRight),
             (false, true) => Held(key, AreParallel(corners, edges) ? Perm.F : Perm.T, Left, AtBack),
             _ when !hasSquare => isLeftBlock ? Held(key, Perm.Rb, Left, AtLeft) : Held(key, Perm.Ra, Right, AtLeft),
             _ => isLeftBlock ? new(Perm.Jb, Carry(key.isUcConnect2Ue(), AtLeft)) : Held(key, Perm.Ja, Left, AtBack),
@@ -118,11 +119,13 @@ public static partial class PllBase
     /// <summary>The cases that swap diagonal corners and opposite edges.</summary>
     private static Match MatchTwoBars(PllKey key)
     {
-        var match = key.isUcConnect2UeLR() == Left ? Held(key, Perm.Na, Left, AtFront) : Held(key, Perm.Nb, Right, AtLeft);
+        var match = key.isUcConnect2UeLR() == Left
+            ? Held(key, Perm.Na, Left, AtFront)
+            : Held(key, Perm.Nb, Right, AtLeft);
         return match with { RestAngle = Symmetric(match.RestAngle) };
     }
 
-    /// <summary>A case whose formula starts with the solved edge on one side of a solved corner at a position.</summary>
+    /// <summary>A case set up by taking the solved edge on one side of a solved corner to a position.</summary>
     private static Match Held(PllKey key, Perm perm, int side, int position) =>
         new(perm, Carry(key.isUcConnect2UeLRindex(side), position));
 

@@ -43,7 +43,7 @@ public sealed partial class BoxCheck
         return isNearlyDone && GetSameAngle(below) is not (-1 or 0) and var angle ? new(Face.Down, angle) : null;
     }
 
-    /// <summary>Takes a white facelet out of the middle row, after moving aside one that would be carried off.</summary>
+    /// <summary>Takes a white facelet out of the middle row, after moving aside any that is in the way.</summary>
     private static FaceTurn? RaiseFromMiddleRow()
     {
         TextureControl? inTheWay = null;

@@ -5,7 +5,7 @@ namespace MagicCube.Game;
 // How faces and cells lie to one another, and the turns that carry one onto another.
 public static partial class BoxBase
 {
-    /// <summary>The face that completes a corner with two neighbouring faces, always with the same handedness.</summary>
+    /// <summary>The face that completes a corner with two neighbouring faces, always the same way round.</summary>
     private static readonly int[][] ThirdFaces =
     [
         [0, 0, 4, 5, 3, 2],

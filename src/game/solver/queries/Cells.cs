@@ -3,7 +3,7 @@ namespace MagicCube.Game;
 /// <summary>The groups of facelet positions that the solver looks at.</summary>
 internal static class Cells
 {
-    /// <summary>The edge cells of a face, in the order in which a clockwise turn carries them backwards.</summary>
+    /// <summary>The edge cells of a face, anticlockwise.</summary>
     public static readonly int[] EdgeCycle = [1, 5, 7, 3];
 
     public static readonly int[] MiddleRow = [3, 5, 13, 15, 23, 25, 33, 35];
@@ -25,6 +25,6 @@ internal static class Cells
     /// <summary>The cell across the centre from the given one.</summary>
     public static int Opposite(int cell) => 8 - cell;
 
-    /// <summary>The edge cell that follows a corner cell in <see cref="EdgeCycle"/>'s direction.</summary>
+    /// <summary>The edge cell that follows a corner cell, going anticlockwise.</summary>
     public static int EdgeAfter(int cornerCell) => cornerCell switch { 0 => 1, 2 => 5, 8 => 7, _ => 3 };
 }
