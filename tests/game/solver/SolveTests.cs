@@ -46,15 +46,18 @@ public sealed class SolveTests
         Assert.Equal(stages, BoxBase.allPos.Select(step => step.StepId).Distinct());
     }
 
-    [Fact]
-    public void An_aborted_cross_does_not_mislead_the_next_run()
+    [Theory]
+    [InlineData("F B L")]
+    [InlineData("F B L'")]
+    public void An_aborted_cross_does_not_mislead_the_next_run(string scramble)
     {
         using var game = HeadlessCubeGame.Playing("T");
-        game.SetPosition("F B D");
-        BoxBase.Bc.isSuperRest = true;
-        AnimationControl.AiSteps();
-        game.RunUntil(() => BoxBase.allPos.Count == 1);
+        var undisturbed = game.Solve(scramble);
 
-        Assert.NotEmpty(game.Solve("F B L"));
+        // The first turn here is one of the bottom, across which the check remembers an edge.
+        game.SetPosition("F B D");
+        AnimationControl.AiSteps();
+
+        Assert.Equal(undisturbed, game.Solve(scramble));
     }
 }
