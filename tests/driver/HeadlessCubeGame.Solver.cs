@@ -46,8 +46,9 @@ public sealed partial class HeadlessCubeGame
     /// <exception cref="InvalidOperationException">The solver gave up, or its solution is wrong.</exception>
     public string Solve(string scramble, SolveMethod method = SolveMethod.Cfop)
     {
-        SetPosition(scramble);
-        var solution = SolveSilently(method);
+        if (!BoxBase.Bc.IsEditCube)
+            SetPosition(scramble);
+        var solution = BoxBase.Bc.IsEditCube ? SolveEntered(scramble) : SolveSilently(method);
         var end = CubeModel.Solved.After(scramble).After(solution);
         var isSolved = BoxBase.Bc switch
         {

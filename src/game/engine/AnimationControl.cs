@@ -83,6 +83,12 @@ public sealed partial class AnimationControl : Component
     /// <summary>Makes the marker of a place on a puzzle.</summary>
     public Func<SceneNode> Prefabs_topCenter_Sphere { get; init; } = () => new SceneNode("Sphere");
 
+    /// <summary>Makes the red mark on a facelet that refuses a colour.</summary>
+    public Func<SceneNode> Prefabs_Error { get; internal set; } = null!;
+
+    /// <summary>Makes the popup that asks where to take a photo from.</summary>
+    public Func<SceneNode> Prefabs_openPhone { get; internal set; } = null!;
+
     /// <summary>The sticker materials by colour id.</summary>
     public IReadOnlyList<Material> MaterialArray { get; } = Materials.Stickers;
 

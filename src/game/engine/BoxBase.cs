@@ -68,6 +68,7 @@ public static partial class BoxBase
         (isShowWindow, GuiIsMoving, isBreathingEffect, isLfMove) = (false, false, true, true);
         NetUserId = NetAuthor = NowCubeName = "";
         ResetClassicCubeState();
-        ResetLearningState();
+        ResetPictureCubeState();
+        (NowEditCB, NowStepButton, NowStepButton1) = (null, null, null);
     }
 }

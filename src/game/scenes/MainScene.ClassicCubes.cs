@@ -92,8 +92,8 @@ internal sealed partial class MainScene
 
     private static SceneNode ClassicFacelet(BoxesControl cube, int face, Vector3 cell)
     {
-        // The cells of a face count from its bottom left; the down face, like the top one, has its top at the back.
-        var orientation = face == Face.Down ? Rotations.Looking(Vector3.UnitY, Vector3.UnitZ) : Face.Orientation(face);
+        // The cells of a face count from its bottom left.
+        var orientation = PrintOrientation(face);
         var onFace = Vector3.Round(Quaternion.Conjugate(orientation).Rotate(cell));
         var id = Face.Id(face, Face.CenterCell + (int)(onFace.Y * 3 + onFace.X));
 
@@ -108,6 +108,10 @@ internal sealed partial class MainScene
             facelet.Add(new CubeEdit());
         return facelet.Turned(orientation);
     }
+
+    /// <summary>The way up of what is printed on a face: the down face, like the top one, has its top at the back.</summary>
+    private static Quaternion PrintOrientation(int face) =>
+        face == Face.Down ? Rotations.Looking(Vector3.UnitY, Vector3.UnitZ) : Face.Orientation(face);
 
     /// <summary>The half turn lies on the touched facelet, and a quarter turn on the corner at either side.</summary>
     private static SceneNode FaceArrows()
@@ -144,9 +148,4 @@ internal sealed partial class MainScene
             new SceneNode("Dot") { new Renderer(Meshes.Ball, Materials.Highlight) }.Scaled(new Vector3(32, 32, 14)),
         },
     }.At(0, 0, -3);
-
-    private static SceneNode StepButton() => Ui.Pad("Step", 44, 42, Theme.Button)
-        .With(new StepClick())
-        .With(Ui.Text("", 19))
-        .With(Ui.Text("", 13).At(13, 5));
 }

@@ -3,6 +3,9 @@ namespace MagicCube.Game;
 // The bar that scrolls the recorded steps of an entered cube, or the teaching cases.
 internal sealed partial class MainScene
 {
+    private const string StepListAdvice =
+        "单击一步，照着转动中心是这种颜色的一面。\n正对这一面：字母是顺时针，! 是逆时针，2 是半圈。";
+
     private bool HasSteps => gui.FormulaParent.Active || (gui.StepLabels.Active && gui.StepLabels.Children.Count > 0);
 
     private SceneNode StepBar()
@@ -10,7 +13,7 @@ internal sealed partial class MainScene
         gui.StepLabels = new SceneNode("StepLabels").Inactive();
         gui.FormulaParent = new SceneNode("Formulas", -105, 0).Inactive();
         ac.Pf_FormulaStep = FormulaButton;
-        var bar = Ui.Scroller("Steps", Axis.Horizontal, 310, 60).At(0, 80).With(gui.StepLabels).With(gui.FormulaParent);
+        var bar = Ui.Scroller("Steps", Axis.Horizontal, 310, 60).At(0, 80).With(gui.StepLabels.With(gui.Sp)).With(gui.FormulaParent);
         gui.UL_stepPan = bar.Get<Panel>();
         gui.StepBackTran = Ui.Card(314, 56, Theme.Glass).At(0, 80).Hidden();
         gui.stepScrollBars = Ui.ScrollBar(bar.Get<ScrollView>(), 310).At(0, 42).Hidden();
@@ -24,6 +27,19 @@ internal sealed partial class MainScene
         gui.Slider1 = PaceSlider("Slider1", "停顿", "6秒", 110).At(68, 0)
             .With(new SceneNode("Pause", 0, -13) { new ProgressBar(110, 2) { Color = Rgba.Yellow } })
             .Hidden();
-        return new("StepListControls") { gui.Checkbox, gui.Slider1 };
+        return new("StepListControls")
+        {
+            gui.Checkbox,
+            gui.Slider1,
+            RePosSwitch().At(-134, -57),
+            Ui.When(() => gui.Checkbox.IsShown, Advice(StepListAdvice).At(0, 32)),
+        };
     }
+
+    /// <summary>A step: the letter of its face, its sign, and a bar in the colour of that face's centre.</summary>
+    private static SceneNode StepButton() => Ui.Pad("Step", 44, 42, Theme.Button)
+        .With(new StepClick())
+        .With(Ui.Text("", 19).At(0, 3))
+        .With(Ui.Text("", 15).At(13, 5))
+        .With(new SceneNode(StepClick.BarName, 0, -13) { new Sprite(24, 4, Rgba.Clear) { CornerRadius = 2 } });
 }

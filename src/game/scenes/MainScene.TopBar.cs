@@ -50,13 +50,20 @@ internal sealed partial class MainScene
     private static SceneNode Locator(int face)
     {
         const float pitch = 24;
-        var view = Rotations.FromEuler(new RotationControl().InitRotate) * Quaternion.Conjugate(Face.Orientation(face));
         return new SceneNode($"Locator {Face.Letters[face]}", 24 + face * pitch, 203)
         {
             new Button(17, 17, Palette.Faces[face]) { CornerRadius = 8.5f },
             new BoxCollider(pitch, 30),
-            new LocatorOnClick { targetV = Rotations.ToEuler(view) },
+            LocatorOf(face),
         }.Inactive();
+    }
+
+    private static LocatorOnClick LocatorOf(int face)
+    {
+        var rest = Rotations.FromEuler(new RotationControl().InitRotate);
+        return new() { targetV = View(Face.Orientation(face)), UprightView = View(PrintOrientation(face)) };
+
+        Vector3 View(Quaternion orientation) => Rotations.ToEuler(rest * Quaternion.Conjugate(orientation));
     }
 
     private SceneNode Messages()

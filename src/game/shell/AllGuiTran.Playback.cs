@@ -21,6 +21,9 @@ public sealed partial class AllGuiTran
     /// <summary>The holder of the recorded steps' buttons.</summary>
     public SceneNode StepLabels { get; internal set; } = null!;
 
+    /// <summary>The auto-player of the recorded steps.</summary>
+    public StepsPlay Sp { get; } = new();
+
     /// <summary>The holder of the teaching cases' buttons.</summary>
     public SceneNode FormulaParent { get; internal set; } = null!;
 

@@ -21,6 +21,9 @@ public sealed partial class AllGuiTran : Component
     /// <summary>The controller of every ClassicCube.</summary>
     public List<BoxesControl> AllBC { get; } = [];
 
+    /// <summary>The buttons of the picture cube's sides, by face.</summary>
+    public List<MapsClick> AllMC { get; } = [];
+
     /// <summary>The six locator buttons.</summary>
     public List<SceneNode> LocatorTextures { get; } = [];
 

@@ -6,10 +6,15 @@ public sealed class LocatorOnClick : Component
     /// <summary>The Euler angles of the view.</summary>
     public required Vector3 targetV { get; init; }
 
+    /// <summary>The view of the same face in which a picture or a digit on it stands upright.</summary>
+    public required Vector3 UprightView { get; init; }
+
+    private static bool IsPrinted => BoxBase.NowCubeName is PuzzleNames.Picture or PuzzleNames.Digits;
+
     protected override void OnTap()
     {
         if (!BoxBase.GuiIsMoving && !BoxBase.isShowWindow && !BoxBase.Ac.NowRtc.IsRotating)
-            BoxBase.Ac.NowRtc.MinAngleRotate(targetV);
+            BoxBase.Ac.NowRtc.MinAngleRotate(IsPrinted ? UprightView : targetV);
     }
 }
 

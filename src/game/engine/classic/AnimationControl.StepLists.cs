@@ -103,6 +103,6 @@ public sealed partial class AnimationControl
         foreach (var (index, button) in gui.StepLabels.Index())
             button.MoveTo(index * StepLabelPitch, 0);
         if (Vb.AllSc is [var first, ..])
-            gui.UL_stepPan.Node.Get<Spring>().PullTo(new Vector2(-first.Node.LocalPosition.X, 80), 13);
+            gui.Sp.ScrollTo(first);
     }
 }

@@ -21,9 +21,6 @@ public sealed partial class EveryBox
     /// <summary>A recorded step of this centre is being replayed or held.</summary>
     public bool stepPLayOn { get; private set; }
 
-    /// <summary>The writer of the step snapshots.</summary>
-    private _GameSaveLoad ebSave => field ??= new();
-
     /// <summary>Turns by <see cref="Angle"/> in the ids alone: nothing moves, and it is over in a frame.</summary>
     public void NormalBoxCheckCube(int stepId, string stepEx)
     {
@@ -53,7 +50,7 @@ public sealed partial class EveryBox
 
         var angle = (int)MathF.Ceiling(Angle);
         InstantiateStep(id, angle, Vb.StepNumber, stepId);
-        ebSave.CreateXML(Vb.AllEb, id, angle, formAngle, "Step_" + Vb.StepNumber);
+        _GameSaveLoad.CreateXML(Vb.AllEb, id, angle, formAngle, _GameSaveLoad.NameOf(Vb.StepNumber));
         Bc.ShowStepNumber();
         Vb.StepNumber++;
         LiftRing();
@@ -71,6 +68,16 @@ public sealed partial class EveryBox
         ReMaterial();
         BoxBase.Ac.S_Rotation.Play();
         stepPLayOn = true;
+    }
+
+    /// <summary>Ends this centre's replay, if it has one, without waiting for the turn or the hold.</summary>
+    public void StopStepPlay()
+    {
+        if (!stepPLayOn)
+            return;
+
+        SetRingDown();
+        EndReplay();
     }
 
     /// <summary>Adds the button of a move to the step list.</summary>
@@ -94,9 +101,12 @@ public sealed partial class EveryBox
 
         var left = backTime - now;
         BoxBase.allGT.Slider1.Children[2].Get<ProgressBar>().Value = left > 0 ? 1 - left / tm : 1;
-        if (left > 0)
-            return;
+        if (left <= 0)
+            EndReplay();
+    }
 
+    private void EndReplay()
+    {
         (backTime, stepPLayOn, Bc.State) = (float.PositiveInfinity, false, BoxesState.Normal);
         BoxBase.stepIsOnce = true;
     }

@@ -50,20 +50,12 @@ public sealed partial class EveryBox : Component
     /// <summary>The local position of the cubie's home.</summary>
     public Vector3 pos => Vb.IdToPos[InitId];
 
-    /// <summary>The pairs of colours that have been entered on this cubie, as two-digit numbers.</summary>
-    public List<int> NumberCombinations { get; set; } = [];
-
-    /// <summary>The orderings of the three colours that have been entered on this corner.</summary>
-    public List<int> NumberCombinations3 { get; set; } = [];
-
     /// <summary>Gives the cubie its home id back, and with <paramref name="yes"/> its home pose too.</summary>
     public void Reset(bool yes)
     {
         if (yes)
             (Node.LocalPosition, Node.LocalRotation, Node.LocalScale) = (pos, Quaternion.Identity, Vector3.One);
         formAngle = toAngle = 0;
-        NumberCombinations.Clear();
-        NumberCombinations3.Clear();
         id = InitId;
     }
 

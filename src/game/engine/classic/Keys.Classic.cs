@@ -3,6 +3,9 @@ namespace MagicCube.Game;
 // The preferences of the ClassicCubes, besides those of ClassicCubeSave and CubeStateCode.
 public static partial class Keys
 {
+    /// <summary>The mode of the picture cube.</summary>
+    public const string NowIconId = "NowIconId";
+
     /// <summary>1 while the picture cube hides its centres.</summary>
     public const string IsCenTerNull = "IsCenTerNull";
 

@@ -21,6 +21,10 @@ public static class Decals
         "M12 64 A52 52 0 0 1 116 64 A52 52 0 0 1 12 64 Z M24 64 A40 40 0 0 0 104 64 A40 40 0 0 0 24 64 Z"),
         RedRing = Tinted(WhiteRing, Palette.Faces[Face.Right]);
 
+    private static readonly Material RefusalLook = Tinted(
+        Outlined("M36 16 L64 44 L92 16 L112 36 L84 64 L112 92 L92 112 L64 84 L36 112 L16 92 L44 64 L16 36 Z"),
+        Rgba.Hex(0xFF3B30));
+
     private static readonly Material ShadowLook = new(Rgba.Black with { A = 0.42f })
     {
         IsUnlit = true,
@@ -38,6 +42,9 @@ public static class Decals
 
     /// <summary>Two white arrows chasing each other, never hidden by the puzzle.</summary>
     public static SceneNode HalfTurn(float size = 60) => Decal("HalfTurnPicture", HalfTurnLook, size, size);
+
+    /// <summary>A red cross, never hidden by the puzzle.</summary>
+    public static SceneNode Refusal() => Decal("Refusal", RefusalLook, 76, 76);
 
     /// <summary>The soft shadow under a puzzle.</summary>
     public static SceneNode Shadow() => Decal("Shadow", ShadowLook, 620, 120);

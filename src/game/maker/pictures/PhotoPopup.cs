@@ -1,0 +1,21 @@
+namespace MagicCube.Game;
+
+/// <summary>A button of the photo popup. It asks the host for a photo from where its caption says, and closes the popup.</summary>
+public sealed class LoadPhoneTextrue : Component
+{
+    public const string FromGallery = "选取相片", FromCamera = "打开相机";
+
+    protected override void OnTap()
+    {
+        App.Host.Call("imageName", BoxBase.allGT.AllMC[BoxBase.NowSideId].PhotoName);
+        if (Node.GetBelow<Label>().Text switch { FromGallery => "takeSave", FromCamera => "takePhoto", _ => null } is { } source)
+            App.Host.Call("TakePhoto", source);
+        BoxBase.ClosePhotoPopup();
+    }
+}
+
+/// <summary>The shade round the photo popup, which closes it.</summary>
+public sealed class HelpClick : Component
+{
+    protected override void OnTap() => BoxBase.ClosePhotoPopup();
+}
