@@ -3,7 +3,7 @@ namespace MagicCube.Game;
 // The windows of the hosted backend, and what all the windows of online sharing have in common.
 internal sealed partial class MainScene
 {
-    private const float ListRowWidth = 276, ListRowGap = 7, ListHeight = 480, ListWindowHeight = 552;
+    private const float ListRowWidth = 276, ListRowGap = 7, ListHeight = 468, ListWindowHeight = 536;
 
     /// <summary>The height of the title or the tabs of a window with a list.</summary>
     private const float ListHeading = ListWindowHeight / 2 - 28;
@@ -27,7 +27,10 @@ internal sealed partial class MainScene
         var verdict = Ui.Text("", 13, 256, 100, alignment: Align.Left).At(0, -94);
         var button = IdButton(ButtonId.Upload, UploadRule.Upload, 256, Theme.Accent).At(0, -178);
         return gui.UPDataWindow = OnlineWindow("Upload", "分享你的魔方", height, Closer(ButtonId.CloseUpload))
-            .With(new SceneNode("Content") { new SceneNode("Preview", 0, 78) { preview }, player, verdict, button })
+            .With(new SceneNode("Preview", 0, 78) { preview })
+            .With(player)
+            .With(verdict)
+            .With(button)
             .With(new Screenshot
             {
                 texture = preview,

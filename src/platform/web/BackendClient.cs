@@ -10,8 +10,8 @@ public sealed class BackendClient(Task<ServerAccess> server, string ownerSecret,
 {
     public const int MaxRecords = 200;
 
-    /// <summary>Room for a full list of the largest records that the server accepts.</summary>
-    private const int MaxReplyBytes = MaxRecords * 100 * 1024;
+    /// <summary>Room for the largest record that the server accepts.</summary>
+    private const int MaxRecordBytes = 100 * 1024;
 
     public Task<RankingRecord[]> FindAsync(string cubecode, RankingOrder order)
     {
@@ -28,31 +28,40 @@ public sealed class BackendClient(Task<ServerAccess> server, string ownerSecret,
     public async Task<RankingRecord?> FirstAsync(string cubecode, string userkey) =>
         (await QueryAsync(cubecode, $"userkey={Uri.EscapeDataString(userkey)}").ConfigureAwait(false)).FirstOrDefault();
 
-    public Task InsertAsync(RankingRecord record) => CallAsync(HttpMethod.Post, "Ranking", record, text => text);
+    public Task InsertAsync(RankingRecord record) => CallAsync(HttpMethod.Post, "Ranking", record, Ignore);
 
     /// <summary>Stores the fields that are set in <paramref name="changes"/> in one of the player's records.</summary>
     public Task UpdateAsync(RankingRecord record, RankingRecord changes) =>
-        CallAsync(HttpMethod.Patch, PathOf(record), changes, text => text);
+        CallAsync(HttpMethod.Patch, PathOf(record), changes, Ignore);
 
     public Task CountDownloadAsync(RankingRecord record) =>
-        CallAsync(HttpMethod.Post, $"{PathOf(record)}/download", null, text => text);
+        CallAsync(HttpMethod.Post, $"{PathOf(record)}/download", null, Ignore);
 
     /// <summary>Adds one to "Starts" of the class "Total", and gives the new count.</summary>
-    public Task<long> CountStartAsync() => CallAsync(
-        HttpMethod.Post, "Total/Starts", null, text => JsonElement.Parse(text).GetProperty("starts").GetInt64());
+    public Task<long> CountStartAsync() => CallAsync(HttpMethod.Post, "Total/Starts", null, reply =>
+    {
+        using var total = JsonDocument.Parse(reply);
+        return total.RootElement.GetProperty("starts").GetInt64();
+    });
+
+    private static bool Ignore(Stream reply) => true;
+
+    private static RankingRecord[] ReadRecords(Stream reply) =>
+    [
+        .. JsonSerializer.Deserialize(reply, BackendJson.Default.RankingRecordArray)!
+            .Where(record => record is { steps: null or { Length: <= MaxRecordBytes } })
+            .Where(record => record.state is null or { Length: <= MaxRecordBytes })
+            .Take(MaxRecords),
+    ];
 
     private static string PathOf(RankingRecord record) => $"Ranking/{Uri.EscapeDataString(record.objectId ?? "")}";
 
-    private Task<RankingRecord[]> QueryAsync(string cubecode, string terms) => CallAsync<RankingRecord[]>(
-        HttpMethod.Get,
-        $"Ranking?cubecode={Uri.EscapeDataString(cubecode)}&{terms}",
-        null,
-        text => [.. JsonSerializer.Deserialize(text, BackendJson.Default.RankingRecordArray)!
-            .OfType<RankingRecord>().Take(MaxRecords)]);
+    private Task<RankingRecord[]> QueryAsync(string cubecode, string terms) =>
+        CallAsync(HttpMethod.Get, $"Ranking?cubecode={Uri.EscapeDataString(cubecode)}&{terms}", null, ReadRecords);
 
-    private Task<T> CallAsync<T>(HttpMethod method, string path, RankingRecord? body, Func<string, T> read)
+    private Task<T> CallAsync<T>(HttpMethod method, string path, RankingRecord? body, Func<Stream, T> read)
     {
-        return WebCall.RunAsync(server, Compose, read, MaxReplyBytes, timeLimit);
+        return WebCall.RunAsync(server, Compose, read, MaxRecords * MaxRecordBytes, timeLimit);
 
         HttpRequestMessage Compose(ServerAccess access)
         {

@@ -10,8 +10,7 @@ public sealed class FormClient(Task<ServerAccess> server, TimeSpan timeLimit)
     {
         try
         {
-            return await WebCall.RunAsync(server, Compose, text => text, MaxReplyBytes, timeLimit)
-                .ConfigureAwait(false);
+            return await WebCall.RunAsync(server, Compose, ReadText, MaxReplyBytes, timeLimit).ConfigureAwait(false);
         }
         catch (ServiceException)
         {
@@ -22,5 +21,11 @@ public sealed class FormClient(Task<ServerAccess> server, TimeSpan timeLimit)
         {
             Content = new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value))),
         };
+    }
+
+    private static string ReadText(Stream reply)
+    {
+        using var reader = new StreamReader(reply);
+        return reader.ReadToEnd();
     }
 }

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace MagicCube.Platform;
 
 /// <summary>One HTTP exchange, made wholly off the calling thread, within a time and a size limit.</summary>
@@ -12,7 +10,7 @@ internal static class WebCall
     public static Task<T> RunAsync<T>(
         Task<ServerAccess> server,
         Func<ServerAccess, HttpRequestMessage> compose,
-        Func<string, T> read,
+        Func<Stream, T> read,
         int maxReplyBytes,
         TimeSpan timeLimit) => Task.Run(async () =>
     {
@@ -23,7 +21,7 @@ internal static class WebCall
             var client = request.RequestUri!.IsLoopback ? Loopback : Remote;
             using var reply = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timeout.Token);
             await reply.EnsureSuccessStatusCode().Content.LoadIntoBufferAsync(maxReplyBytes, timeout.Token);
-            return read(Encoding.UTF8.GetString(await reply.Content.ReadAsByteArrayAsync()).TrimStart('\uFEFF'));
+            return read(await reply.Content.ReadAsStreamAsync());
         }
         catch (Exception fault)
         {

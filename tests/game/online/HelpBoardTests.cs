@@ -15,7 +15,9 @@ public sealed class HelpBoardTests : SharingTest
         Await(() => Gui.HRWC.ex1.Text.Contains("有[ffff00]1[00ffff]位"));
         PressWhenOffered("卡住了");
         Game.Press(Captions.Download);
-        PressWhenOffered(Captions.Demonstrate);
+        Await(() => Game.FindControl(Captions.Demonstrate) is not null);
+        Assert.Null(Game.FindControl(Captions.Download));
+        Game.Press(Captions.Demonstrate);
         Game.RunUntil(BoxBase.Bc.checkCenterisRest, seconds: 300);
         PressWhenOffered(Captions.Back);
 
@@ -28,11 +30,14 @@ public sealed class HelpBoardTests : SharingTest
         Assert.Equal(posted, Position);
     }
 
-    [Fact]
-    public void A_damaged_request_leaves_the_players_cube_as_it_was()
+    [Theory]
+    [InlineData("R U", "UPDATE Help SET tid = replace(tid, '/44/', '/54/')")]
+    [InlineData("R U", "UPDATE Help SET prcode = 'Z/'")]
+    [InlineData("", "SELECT 1")]
+    public void A_damaged_or_solved_request_leaves_the_players_cube_as_it_was(string scramble, string damage)
     {
-        PostRequest(PuzzleNames.HomeColors, "R U");
-        Sql("UPDATE Help SET tid = replace(tid, '/44/', '/54/')");
+        PostRequest(PuzzleNames.HomeColors, scramble);
+        Sql(damage);
         NewPlayer(PuzzleNames.HomeColors);
         Game.SetPosition("F");
         var own = Position;

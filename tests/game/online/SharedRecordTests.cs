@@ -42,19 +42,24 @@ public sealed class SharedRecordTests : SharingTest
     public void A_made_cube_is_shared_with_its_thumbnail_and_rebuilt_by_another_player()
     {
         NewMaker();
-        for (var move = 0; move < 12; move++)
+        while (BoxBase.RCM.myCUload.MoveCount is < 24 and var move)
+        {
             Game.SwipeMaker(new(1, 1, -1.5f), move % 2 == 0 ? new(1, -1, -1.5f) : new(-1, 1, -1.5f));
+            Game.CloseAdvert();
+            Assert.True(App.Clock.Time < 120, "The swipes turn nothing.");
+        }
+
         var (author, colors) = (BoxBase.NetUserId, BoxBase.RCM.Stickers.Colors.ToArray());
         Game.Press("上传");
         PressWhenOffered(UploadRule.Satisfied);
-        Await(() => Sql("SELECT cubecode || ' ' || score FROM Ranking") == "P3M 12");
+        Await(() => Sql("SELECT cubecode || ' ' || score FROM Ranking") == "P3M 24");
         Sql("INSERT INTO Ranking (cubecode, userkey, steps, score, download) VALUES ('P3M', 'famous', '', 99, 7)");
 
         NewMaker();
         Game.Press("排行");
         Await(() => Ranking.boxs.Count == 2);
         var row = Ranking.RICarray[1];
-        Assert.Equal((author, "12步", 64), (row.UerKey.Text, row.score.Text, row.mTexture.Picture!.Width));
+        Assert.Equal((author, "24步", 64), (row.UerKey.Text, row.score.Text, row.mTexture.Picture!.Width));
         Game.Press(author);
         Game.Run(seconds: 2);
 
@@ -98,7 +103,7 @@ public sealed class SharedRecordTests : SharingTest
         }
 
         Assert.Equal((longest, "......"), (Sql("SELECT url FROM Ranking"), row.InHome.Text));
-        Assert.Null(Game.FindControl("Link") is { } tap ? tap.Find<TapAction>() : null);
+        Assert.Null(row.Url);
 
         Sql("UPDATE Ranking SET isLegal = 1");
         ShowTab("Hot");

@@ -99,8 +99,8 @@ public abstract class SharingTest : IAsyncLifetime
     {
         NewPlayer("3M", prepare);
         Game.Preferences.SetInt(Keys.ChosenLevel("3M"), inscube.FreeGame);
-        inscube.CloseChallengePopup();
-        BoxBase.Ac.NowInscube!.reStart(1);
+        BoxBase.Ac.NowInscube!.CloseChallengePopup();
+        BoxBase.Ac.NowInscube.reStart(1);
         Game.Run(seconds: 0.2f);
     }
 }

@@ -36,24 +36,26 @@ public sealed partial class CubeGui
 
         var text = reply.Result;
         if (!FormReply.HasData(text) || !(isHelpRequest ? LoadHelpRequest(text) : LoadSolution(text)))
+        {
             AC.S_Error.Play();
-    }
+            yield break;
+        }
 
-    private static bool LoadSolution(string reply)
-    {
-        if (!(AC.NowHedra?.LoadCubeStatusFromJson(reply) ?? AC.NowInscube!.LoadNetStatusSteps(reply, NoMoves)))
-            return false;
-
+        // A ClassicCube is first solved in silence, at the end of which the dialogue's buttons are all enabled.
+        while (isHelpRequest && (Bc.gameState == BoxesControl.GameState.RestGame || BoxBase.IsOnlyCheckCube))
+            yield return Wait.Frame;
         Enable(AG.DemoButton);
         Disable(AG.StartTran);
-        return true;
     }
+
+    private static bool LoadSolution(string reply) =>
+        AC.NowHedra?.LoadCubeStatusFromJson(reply) ?? AC.NowInscube!.LoadNetStatusSteps(reply, NoMoves);
 
     /// <summary>Starts a game from another player's cube, which is saved and solved just as a scrambled one is.</summary>
     private bool LoadHelpRequest(string reply)
     {
         if (FormReply.Members(reply, "prcode", "eid", "fangle", "tid") is not [var prcode, var eid, var fangle, var tid]
-            || SharedCube.Read(new CubeStateCode(prcode, eid, fangle, tid), Vb) is not { } position)
+            || SharedCube.Read(new CubeStateCode(prcode, eid, fangle, tid), Vb) is not { IsSolved: false } position)
         {
             Log.Error($"{Bc.Name} cannot use the downloaded state.");
             return false;

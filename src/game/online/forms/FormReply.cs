@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace MagicCube.Game;
@@ -6,8 +7,7 @@ namespace MagicCube.Game;
 internal static class FormReply
 {
     /// <summary>Whether a request succeeded, and its reply is not one of the two texts that mean "nothing".</summary>
-    public static bool HasData([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] string? reply) =>
-        reply?.Trim() is not (null or "E" or "-1");
+    public static bool HasData([NotNullWhen(true)] string? reply) => reply?.Trim() is not (null or "E" or "-1");
 
     /// <summary>The trimmed texts of some members of a JSON reply; null when there is no data, or only rubbish.</summary>
     public static string[]? Members(string? reply, params string[] names)

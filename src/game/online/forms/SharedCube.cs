@@ -11,6 +11,10 @@ public sealed class SharedCube
 
     private SharedCube(_Variables cube) => this.cube = cube;
 
+    /// <summary>Whether nothing is left to do.</summary>
+    public bool IsSolved => facelets.All(facelet => facelet.Value == facelet.Key.InitId)
+        && !(cube.CenterBox[0].Bc.IsCenTerNeedhoming && cube.CenterBox.Exists(center => cubies[center].Twist != 0));
+
     /// <summary>The position that a code describes; null unless turning the faces of this cube can lead to it.</summary>
     public static SharedCube? Read(CubeStateCode code, _Variables cube)
     {
