@@ -3,12 +3,12 @@ using Microsoft.Data.Sqlite;
 
 namespace MagicCube.Benchmarks;
 
-/// <summary>How long the game waits for a full Hot list, thumbnails and all, from a server with 100,000 records.</summary>
+/// <summary>How long the game waits for a full Hot list, thumbnails and all, among 100,000 records.</summary>
 internal static class RankingQuery
 {
     private const int WarmUps = 50, Queries = 500;
 
-    /// <summary>Half solved cubes of order 3, half made ones, in no order and of the size that players upload.</summary>
+    /// <summary>Half solved cubes and half made ones, in no order and of the size that players upload.</summary>
     private const string Records = """
         WITH RECURSIVE numbers (n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM numbers WHERE n < 100000),
         records AS MATERIALIZED (SELECT n, n % 2 AS isMade, 20 + abs(random() % 200) AS moves FROM numbers)

@@ -1,6 +1,6 @@
 namespace MagicCube.Game;
 
-/// <summary>A window of online sharing. It stands at its parent's origin while it is open, and far off otherwise.</summary>
+/// <summary>A window of online sharing. It stands at its parent's origin while open, and else far off.</summary>
 public abstract class OnlineWindow : Component
 {
     /// <summary>Where a closed window, or a button that is withheld, is kept.</summary>

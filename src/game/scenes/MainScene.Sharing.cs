@@ -105,7 +105,8 @@ internal sealed partial class MainScene
     }
 
     /// <summary>Puts a line of text on a row. It shows what other players wrote, so it knows no colour codes.</summary>
-    private static Label RowText(SceneNode row, float x, float y, float width, float size, Vector2 align, Rgba? color = null) =>
+    private static Label RowText(
+        SceneNode row, float x, float y, float width, float size, Vector2 align, Rgba? color = null) =>
         Put(row, x, y, new Label("", size)
         {
             Size = new(width, size + 2),

@@ -64,13 +64,14 @@ public sealed class HelpBoardTests : SharingTest
         }
 
         var (edge, corner, center) = (BoxBase.Vb.EdgeBox[0], BoxBase.Vb.CornerBox[0], BoxBase.Vb.CenterBox[0]);
+        EveryBox[] opposite = [.. BoxBase.Vb.EdgeBox.Where(cubie => cubie.InitId is 1 or 7)];
         Action[] mistakes =
         [
             () => Refit(edge, edge.pos, 180),
             () => Refit(corner, corner.pos, 120),
             () => Refit(center, center.pos, center.formAngle = 90),
             () => center.formAngle = 180,
-            () => Array.ForEach([BoxBase.Vb.CubieAt(1), BoxBase.Vb.CubieAt(7)], cubie => Refit(cubie, Vector3.UnitZ, 180)),
+            () => Array.ForEach(opposite, cubie => Refit(cubie, Vector3.UnitZ, 180)),
         ];
         foreach (var mistake in mistakes)
         {
@@ -80,14 +81,17 @@ public sealed class HelpBoardTests : SharingTest
         }
     }
 
-    /// <summary>Takes a cubie out of a solved cube, and puts it back turned about an axis through the cube's middle.</summary>
+    /// <summary>Takes a cubie out of a solved cube, and puts it back turned about the cube's middle.</summary>
     private static void Refit(EveryBox cubie, Vector3 axis, float angle)
     {
         var turn = cubie.Node.LocalRotation = Rotations.About(Vector3.Normalize(axis), angle);
         var place = BoxBase.Vb.AllEb.First(other => Vector3.Distance(other.pos, turn.Rotate(cubie.pos)) < 1);
         cubie.id = place.InitId;
         foreach (var facelet in cubie.myTcs)
-            facelet.TextureId = place.myTcs.MaxBy(spot => Vector3.Dot(Normal(spot), turn.Rotate(Normal(facelet))))!.InitId;
+        {
+            var facing = turn.Rotate(Normal(facelet));
+            facelet.TextureId = place.myTcs.MaxBy(spot => Vector3.Dot(Normal(spot), facing))!.InitId;
+        }
 
         static Vector3 Normal(TextureControl facelet) => Face.Normals[Face.Of(facelet.InitId)];
     }

@@ -180,14 +180,17 @@ public sealed class SharedRecordTests : SharingTest
         Assert.Equal((true, BoxStatu.normal), (Ranking.IsOpen, Cube.boxStatu));
 
         static string[] Position() =>
-            [Cube.ChangeStatusave(), .. "STATE STEPS NetStep".Split().Select(key => App.Preferences.GetString("3M" + key))];
+            [Cube.ChangeStatusave(), Stored("3MSTATE"), Stored("3MSTEPS"), Stored("3MNetStep")];
+
+        static string Stored(string key) => App.Preferences.GetString(key);
     }
 
     [Fact]
     public async Task The_answer_for_a_tab_that_was_left_is_dropped()
     {
         var hot = new TaskCompletionSource<string>();
-        await Impersonate(request => request.Query["order"] == "score" ? hot.Task : Task.FromResult("""[{"userkey":"new"}]"""));
+        await Impersonate(request =>
+            request.Query["order"] == "score" ? hot.Task : Task.FromResult("""[{"userkey":"new"}]"""));
         NewPlayerOneMoveFromSolved();
         SwipeRightLayer(isUp: false);
         Game.Press("排行");

@@ -91,10 +91,11 @@ public abstract class SharingTest : IAsyncLifetime
         Game.RunUntil(() => !cube.isStartRotate);
         Game.Settle();
 
-        Vector2 FrontPoint(float y) => Game.Scene.MainCamera!.ToScreen(cube.myBox.ToWorld(new(102, y, -153))).AsVector2();
+        Vector2 FrontPoint(float y) =>
+            Game.Scene.MainCamera!.ToScreen(cube.myBox.ToWorld(new(102, y, -153))).AsVector2();
     }
 
-    /// <summary>Starts a free game of the 3x3 ExhibitCube that one upward swipe of the right-hand layer solves.</summary>
+    /// <summary>Starts a free game of the 3x3 ExhibitCube that a swipe up its right-hand layer solves.</summary>
     protected void NewPlayerOneMoveFromSolved(Action<HeadlessCubeGame>? prepare = null)
     {
         NewPlayer("3M", prepare);

@@ -1,6 +1,6 @@
 namespace MagicCube.Game;
 
-/// <summary>The daily bonus: a minute into the first start of a day, the maker gets a point towards higher orders.</summary>
+/// <summary>The daily bonus: a point towards the maker's higher orders, a minute into a day's first start.</summary>
 public sealed class NetworkTime : Component
 {
     private const float DelaySeconds = 60;

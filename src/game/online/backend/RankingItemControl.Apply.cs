@@ -8,9 +8,10 @@ public sealed partial class RankingItemControl
 
     protected override void OnTap()
     {
-        if (box is not { } record || record.cubecode != RankingWindowControl.CubeCode || BoxBase.Ac.NowInscube is not { } cube)
+        if (box is not { } record || record.cubecode != RankingWindowControl.CubeCode)
             return;
 
+        var cube = BoxBase.Ac.NowInscube!;
         var isMade = cube.Name == PuzzleNames.Maker;
         if (isMade ? Statu.BoxesState != Statu.Normal : cube.boxStatu != BoxStatu.normal || cube.isReturn())
             return;

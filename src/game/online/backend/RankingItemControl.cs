@@ -1,11 +1,11 @@
 namespace MagicCube.Game;
 
-/// <summary>A row of the ranking window: it shows a shared record, and a tap applies that to the puzzle in play.</summary>
+/// <summary>A row of the ranking window: a shared record, which a tap applies to the puzzle in play.</summary>
 public sealed partial class RankingItemControl : ListRow
 {
     private const int LongestText = 45;
 
-    /// <summary>A thumbnail is decoded within a frame, so a file or a picture far beyond the usual is refused.</summary>
+    /// <summary>A thumbnail is decoded within a frame, so one far beyond the usual size is refused.</summary>
     private const int MostThumbnailBytes = 16 * 1024, MostThumbnailPixels = 256 * 256;
 
     /// <summary>The record that is shown, if any.</summary>

@@ -8,7 +8,7 @@ public enum RankStatu
     Hot,
 }
 
-/// <summary>The ranking window: the shared records of the puzzle in play, the best, the newest or the player's.</summary>
+/// <summary>The ranking window: the best, the newest or the player's own records of the puzzle in play.</summary>
 public sealed class RankingWindowControl : ListWindow<RankingItemControl>
 {
     /// <summary>Counts the queries, so that the answer to any but the latest can be dropped.</summary>

@@ -51,7 +51,7 @@ public sealed partial class CubeGui
     private static bool LoadSolution(string reply) =>
         AC.NowHedra?.LoadCubeStatusFromJson(reply) ?? AC.NowInscube!.LoadNetStatusSteps(reply, NoMoves);
 
-    /// <summary>Starts a game from another player's cube, which is saved and solved just as a scrambled one is.</summary>
+    /// <summary>Starts a game from another player's cube, which is saved and solved as a scrambled one is.</summary>
     private bool LoadHelpRequest(string reply)
     {
         if (FormReply.Members(reply, "prcode", "eid", "fangle", "tid") is not [var prcode, var eid, var fangle, var tid]

@@ -9,7 +9,7 @@ internal static class FormReply
     /// <summary>Whether a request succeeded, and its reply is not one of the two texts that mean "nothing".</summary>
     public static bool HasData([NotNullWhen(true)] string? reply) => reply?.Trim() is not (null or "E" or "-1");
 
-    /// <summary>The trimmed texts of some members of a JSON reply; null when there is no data, or only rubbish.</summary>
+    /// <summary>The trimmed texts of some members of a JSON reply; null for no data, and for rubbish.</summary>
     public static string[]? Members(string? reply, params string[] names)
     {
         if (!HasData(reply))

@@ -5,8 +5,8 @@ public sealed class HelpRandWindowControl() : SendWindow(Keys.PlayerHelpMessage)
 {
     /// <summary>Whether the help board's windows may open: the cube must lie still, in the player's hands.</summary>
     public static bool CanOpen =>
-        !BoxBase.isShowWindow && !BoxBase.GuiIsMoving && App.Host.IsOnline
-        && BoxBase.Bc is { State: BoxesState.Normal, gameState: BoxesControl.GameState.Normal or BoxesControl.GameState.Init };
+        !BoxBase.isShowWindow && !BoxBase.GuiIsMoving && App.Host.IsOnline && BoxBase.Bc.State == BoxesState.Normal
+        && BoxBase.Bc.gameState is BoxesControl.GameState.Normal or BoxesControl.GameState.Init;
 
     /// <summary>Opens the window.</summary>
     public void RestWindow()

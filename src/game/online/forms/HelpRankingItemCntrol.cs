@@ -6,8 +6,8 @@ public sealed class HelpRankingItemCntrol : DownloadRow
     public override void ScoreDownload()
     {
         Clear();
-        var cubecode = BoxBase.Bc.Name;
-        Await(App.Online.HelpBoard.PostAsync("/HelpRankingDownload.php", ("list", $"{Rank}"), ("cubecode", cubecode)), Read);
+        var (board, cubecode) = (App.Online.HelpBoard, BoxBase.Bc.Name);
+        Await(board.PostAsync("/HelpRankingDownload.php", ("list", $"{Rank}"), ("cubecode", cubecode)), Read);
     }
 
     /// <summary>A request takes the place of the scramble in a new game.</summary>

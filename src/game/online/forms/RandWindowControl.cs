@@ -1,6 +1,6 @@
 namespace MagicCube.Game;
 
-/// <summary>The window that sends a solved puzzle to the score service, if the result is good enough to be ranked.</summary>
+/// <summary>The window that sends a solved puzzle to the score service, if it is good enough to be ranked.</summary>
 public sealed class RandWindowControl() : SendWindow(Keys.PlayerMessage)
 {
     private const string UploadPath = "/RandUpdataM.php";
@@ -39,11 +39,11 @@ public sealed class RandWindowControl() : SendWindow(Keys.PlayerMessage)
         ("cubecode", CubeCode),
         ("userkey", App.Online.DeviceId));
 
-    /// <summary>Offers the upload unless the result falls outside the ranking, and shows the player's ranked one.</summary>
+    /// <summary>Offers the upload unless the result falls outside the ranking, and shows the player's best.</summary>
     private IEnumerable<Wait> GetMaxScore(int steps)
     {
-        var (service, cubecode) = (App.Online.ScoreService, CubeCode);
-        var last = service.PostAsync("/GetLastRankM.php", ("rank", $"{ScoreListWindow.LastRank}"), ("cubecode", cubecode));
+        var (service, cubecode) = (App.Online.ScoreService, ("cubecode", CubeCode));
+        var last = service.PostAsync("/GetLastRankM.php", ("rank", $"{ScoreListWindow.LastRank}"), cubecode);
         yield return Wait.For(last);
         if (steps >= FormReply.Score(last.Result))
         {
@@ -51,7 +51,7 @@ public sealed class RandWindowControl() : SendWindow(Keys.PlayerMessage)
             yield break;
         }
 
-        var own = service.PostAsync(UploadPath, ("userkey", App.Online.DeviceId), ("cubecode", cubecode), ("Max", "Max"));
+        var own = service.PostAsync(UploadPath, ("userkey", App.Online.DeviceId), cubecode, ("Max", "Max"));
         yield return Wait.For(own);
         ex1.Text = FormReply.Score(own.Result) is { } best
             ? $"[00ffff]你当前魔方排名成绩是[ff0000]{best}[00ffff]步"

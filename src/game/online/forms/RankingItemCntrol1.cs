@@ -21,8 +21,8 @@ public sealed class RankingItemCntrol1 : DownloadRow
     {
         Clear();
         message.Text = "没有数据";
-        var cubecode = BoxBase.Ac.NowMegecCube.Name;
-        Await(App.Online.ScoreService.PostAsync("/RankingDownloadM.php", ("rank", $"{Rank}"), ("cubecode", cubecode)), Read);
+        var (service, cubecode) = (App.Online.ScoreService, BoxBase.Ac.NowMegecCube.Name);
+        Await(service.PostAsync("/RankingDownloadM.php", ("rank", $"{Rank}"), ("cubecode", cubecode)), Read);
     }
 
     protected override void OpenDialogue()

@@ -1,6 +1,6 @@
 namespace MagicCube.Game;
 
-/// <summary>A position of a ClassicCube that came from another player, and is trusted only once it is checked.</summary>
+/// <summary>A position of a ClassicCube from another player, which is trusted only once it is checked.</summary>
 public sealed class SharedCube
 {
     private const string AngleLetters = "ZPHN";
@@ -15,7 +15,7 @@ public sealed class SharedCube
     public bool IsSolved => facelets.All(facelet => facelet.Value == facelet.Key.InitId)
         && !(cube.CenterBox[0].Bc.IsCenTerNeedhoming && cube.CenterBox.Exists(center => cubies[center].Twist != 0));
 
-    /// <summary>The position that a code describes; null unless turning the faces of this cube can lead to it.</summary>
+    /// <summary>The position that a code describes; null unless turns of this cube can lead to it.</summary>
     public static SharedCube? Read(CubeStateCode code, _Variables cube)
     {
         var shared = new SharedCube(cube);
@@ -40,7 +40,7 @@ public sealed class SharedCube
 
     private static bool AreAngles(string item, int count) => item.Length == count && item.All(AngleLetters.Contains);
 
-    /// <summary>The facelet by which the orientation of a cubie is told: on the top or the bottom, if it has one.</summary>
+    /// <summary>The facelet that tells which way a cubie lies: on the top or the bottom, if it has one.</summary>
     private static TextureControl Mark(EveryBox cubie) => cubie.myTcs.MaxBy(facelet => facelet.InitId)!;
 
     private bool Parse(CubeStateCode code)
@@ -85,7 +85,7 @@ public sealed class SharedCube
 
     private static Vector3 NormalAt(int faceletId) => Face.Normals[Face.Of(faceletId)];
 
-    /// <summary>Checks the sums that no turn changes. A cube that was taken apart would never let the solver end.</summary>
+    /// <summary>Checks the sums that no turn changes. A cube put together wrongly could never be solved.</summary>
     private bool IsSolvable()
     {
         var flippedEdges = cube.EdgeBox.Count(edge => !IsUpright(edge));
@@ -97,7 +97,10 @@ public sealed class SharedCube
             && (cornerSwaps + centerQuarters) % 2 == 0;
     }
 
-    private bool IsUpright(EveryBox cubie) => cube.FaceletFrom(facelets[Mark(cubie)]) is var spot && spot == Mark(spot.MyEb);
+    private bool IsUpright(EveryBox cubie) => facelets[Mark(cubie)] == Mark(HomeOf(cubies[cubie].Place)).InitId;
+
+    /// <summary>The cubie that belongs in a place.</summary>
+    private EveryBox HomeOf(int place) => cube.AllEb[cube.EbinitIdTOKey[place]];
 
     /// <summary>A third of a turn one way or the other; neighbouring corners mirror each other.</summary>
     private int TwistOf(EveryBox corner)
