@@ -12,6 +12,9 @@ internal sealed unsafe class SurfaceShader : IDisposable
     /// <summary>The first of the four slots that hold a copy's matrix.</summary>
     public const uint InstanceSlot = 3;
 
+    /// <summary>The texture unit of a mosaic's tile; the picture has unit 0.</summary>
+    public const int TileUnit = 1;
+
     private const string VertexSource = """
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec3 normal;
@@ -39,7 +42,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
     private const string FragmentSource = """
         const vec3 toLight = normalize(vec3(-0.28, 0.64, -0.72));
         const float ambient = 0.86, diffuse = 0.155, sheen = 0.09, highlight = 0.3;
-        uniform sampler2D picture;
+        uniform sampler2D picture, tile;
         uniform vec4 tint;
         uniform float gloss;
         in vec3 facing, toEye;
@@ -48,7 +51,12 @@ internal sealed unsafe class SurfaceShader : IDisposable
 
         void main() {
             colour = tint;
-        #ifdef TEXTURED
+        #if defined(TILED)
+            // Two cells' colours blend over one pixel of the screen, however large the cells are.
+            vec2 size = textureSize(picture, 0), cell = texel * size, seam = round(cell);
+            colour *= textureLod(picture, (seam + clamp((cell - seam) / fwidth(cell), -0.5, 0.5)) / size, 0);
+            colour *= textureGrad(tile, fract(cell), dFdx(cell), dFdy(cell));
+        #elif defined(TEXTURED)
             colour *= texture(picture, texel);
         #endif
         #ifdef LIT
@@ -71,11 +79,11 @@ internal sealed unsafe class SurfaceShader : IDisposable
     private readonly (int ToView, int Projection, int Region, int Tint, int Gloss) uniforms;
 
     /// <exception cref="PlatformNotSupportedException">The driver does not take the program.</exception>
-    public SurfaceShader(GL gl, bool isTextured, bool isLit)
+    public SurfaceShader(GL gl, bool isTextured, bool isTiled, bool isLit)
     {
         this.gl = gl;
         program = gl.CreateProgram();
-        var head = $"#version 330 core\n{(isTextured ? "#define TEXTURED" : "")}\n{(isLit ? "#define LIT" : "")}\n";
+        var head = "#version 330 core\n" + Flag("TEXTURED", isTextured) + Flag("TILED", isTiled) + Flag("LIT", isLit);
         Attach(ShaderType.VertexShader, head + VertexSource);
         Attach(ShaderType.FragmentShader, head + FragmentSource);
         gl.LinkProgram(program);
@@ -83,7 +91,10 @@ internal sealed unsafe class SurfaceShader : IDisposable
             throw new PlatformNotSupportedException($"OpenGL refuses a shader: {gl.GetProgramInfoLog(program)}");
 
         uniforms = (Find("toView"), Find("projection"), Find("region"), Find("tint"), Find("gloss"));
+        gl.UseProgram(program);
+        gl.Uniform1(Find("tile"), TileUnit);
 
+        static string Flag(string name, bool isSet) => isSet ? $"#define {name}\n" : "";
         int Find(string name) => gl.GetUniformLocation(program, name);
     }
 

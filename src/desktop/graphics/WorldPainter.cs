@@ -12,7 +12,7 @@ internal sealed class WorldPainter(GL gl) : IDisposable
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly GpuCache<Texture, GpuTexture> textures = new(picture => new GpuTexture(gl, picture));
-    private readonly Dictionary<(bool IsTextured, bool IsLit), SurfaceShader> shaders = [];
+    private readonly Dictionary<(bool IsTextured, bool IsTiled, bool IsLit), SurfaceShader> shaders = [];
     private Material? backdrop;
 
     /// <summary>Starts a picture. The widgets' painter shares the context, so no state is taken for granted.</summary>
@@ -87,16 +87,26 @@ internal sealed class WorldPainter(GL gl) : IDisposable
 
     private void Use(Material material, Matrix4x4 toView, Matrix4x4 projection)
     {
-        var kind = (IsTextured: material.Texture is not null, IsLit: !material.IsUnlit);
+        var kind = (IsTextured: material.Texture is not null, IsTiled: material.Tile is not null, IsLit: !material.IsUnlit);
         if (!shaders.TryGetValue(kind, out var shader))
-            shaders[kind] = shader = new SurfaceShader(gl, kind.IsTextured, kind.IsLit);
+            shaders[kind] = shader = new SurfaceShader(gl, kind.IsTextured, kind.IsTiled, kind.IsLit);
 
         shader.Use(material, toView, projection);
+        if (material.Tile is { } tile)
+            BindTile(tile);
         if (material.Texture is { } picture)
             textures[picture].Bind();
         Switch(EnableCap.Blend, material.Coverage != Coverage.Opaque);
         Switch(EnableCap.DepthTest, material.Coverage != Coverage.Overlay);
         gl.DepthMask(material.Coverage == Coverage.Opaque);
+    }
+
+    private void BindTile(Texture tile)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + SurfaceShader.TileUnit);
+        gl.BindSampler(SurfaceShader.TileUnit, 0);
+        textures[tile].Bind();
+        gl.ActiveTexture(TextureUnit.Texture0);
     }
 
     private void Switch(EnableCap feature, bool isOn)

@@ -36,15 +36,16 @@ public readonly record struct BuildGrid(int Order)
     public bool HasBlockAt(int cell) =>
         HasLayerAt(cell % Side) && HasLayerAt(cell / Side % Side) && HasLayerAt(cell / Side / Side);
 
-    /// <summary>How many blocks are laid before this one.</summary>
-    public int NumberOf(Block block) => block.X + Order * (block.Z + Order * block.Y);
-
+    /// <summary>The block that is laid after so many others.</summary>
     public Block BlockOf(int number) => new(number % Order, number / Order / Order, number / Order % Order);
 
-    /// <summary>The lowest corner of a block in the cube's own space.</summary>
-    public Vector3 CornerOf(Block block) => new Vector3(block.X, block.Y, block.Z) * Pitch - new Vector3(Width / 2);
+    /// <summary>The middle of a block in the cube's own space.</summary>
+    public Vector3 CenterOf(Block block) =>
+        new Vector3(block.X, block.Y, block.Z) * Pitch - new Vector3((Width - Pitch) / 2);
 
-    public Vector3 CenterOf(Block block) => CornerOf(block) + new Vector3(Pitch / 2);
+    /// <summary>The space that the blocks between two corner blocks take up, both included.</summary>
+    public (Vector3 Center, Vector3 Size) BoxOf(Block first, Block last) =>
+        ((CenterOf(first) + CenterOf(last)) / 2, CenterOf(last) - CenterOf(first) + new Vector3(Pitch));
 
     /// <summary>The block nearest to a point of the cube's own space.</summary>
     public Block BlockAt(Vector3 point)
@@ -63,6 +64,9 @@ public readonly record struct Block(int X, int Y, int Z)
     /// <summary>The block that differs from this one in its layer across one axis.</summary>
     public Block With(int axis, int layer) =>
         new(axis == 0 ? layer : X, axis == 1 ? layer : Y, axis == 2 ? layer : Z);
+
+    public bool LiesBetween(Block first, Block last) =>
+        X >= first.X && X <= last.X && Y >= first.Y && Y <= last.Y && Z >= first.Z && Z <= last.Z;
 
     /// <summary>The name that the player reads.</summary>
     public override string ToString() => $"x{X},y{Y},z{Z}";

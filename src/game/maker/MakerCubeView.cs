@@ -1,16 +1,15 @@
 namespace MagicCube.Game;
 
-/// <summary>Shows a made cube: the blocks at rest, and under a pivot those that turn.</summary>
-public sealed class MakerCubeView(StickerGrid stickers, BlockTemplate template)
+/// <summary>Shows a made cube as a few boxes of blocks: those at rest, and under a pivot those that turn.</summary>
+public sealed class MakerCubeView(StickerGrid stickers, IBlockTemplate template)
 {
-    private readonly BlockGroup resting = new("Blocks", stickers.Grid, template);
-    private readonly BlockGroup turning = new("Center", stickers.Grid, template);
-
-    /// <summary>The nodes that make up the picture.</summary>
-    public IEnumerable<SceneNode> Nodes => [resting.Node, turning.Node];
+    private readonly SceneNode resting = new("Resting");
 
     /// <summary>The pivot that carries the turning layers.</summary>
-    public SceneNode RotationCenter => turning.Node;
+    public SceneNode RotationCenter { get; } = new("Center");
+
+    /// <summary>The nodes that make up the picture.</summary>
+    public IEnumerable<SceneNode> Nodes => [resting, RotationCenter];
 
     private BuildGrid Grid => stickers.Grid;
 
@@ -20,17 +19,17 @@ public sealed class MakerCubeView(StickerGrid stickers, BlockTemplate template)
     /// <summary>Shows the whole cube with the layers of a turn on the pivot, which stands at rest.</summary>
     public void ShowTurn(GridTurn turn)
     {
-        LayStickers(turn, Grid.BlockCount);
+        Clear();
 
-        // Each run of layers that stay together gets a slab of its own, so every cut is closed on both sides.
+        // Each run of layers that stay together is a solid box, so every cut is closed on both sides.
         var last = Grid.BlockOf(Grid.BlockCount - 1);
         for (int start = 0, layer = 0; layer < Grid.Order; layer++)
         {
             if (layer + 1 < Grid.Order && turn.Moves(layer + 1) == turn.Moves(layer))
                 continue;
 
-            var group = turn.Moves(layer) ? turning : resting;
-            group.Fill(default(Block).With(turn.Axis, start), last.With(turn.Axis, layer));
+            var holder = turn.Moves(layer) ? RotationCenter : resting;
+            Lay(holder, default(Block).With(turn.Axis, start), last.With(turn.Axis, layer));
             start = layer + 1;
         }
     }
@@ -38,25 +37,26 @@ public sealed class MakerCubeView(StickerGrid stickers, BlockTemplate template)
     /// <summary>Shows the first blocks of a cube that is being built.</summary>
     public void ShowBuild(int blockCount)
     {
-        LayStickers(default, blockCount);
+        Clear();
 
         // The finished floors, the finished rows of the top floor, and the row in the making.
         var ((x, y, z), last) = (Grid.BlockOf(blockCount), Grid.Order - 1);
-        resting.Fill(new(0, 0, 0), new(last, y - 1, last));
-        resting.Fill(new(0, y, 0), new(last, y, z - 1));
-        resting.Fill(new(0, y, z), new(x - 1, y, z));
+        Lay(resting, new(0, 0, 0), new(last, y - 1, last));
+        Lay(resting, new(0, y, 0), new(last, y, z - 1));
+        Lay(resting, new(0, y, z), new(x - 1, y, z));
     }
 
-    private void LayStickers(GridTurn turn, int blockCount)
+    private void Clear()
     {
-        resting.Clear();
-        turning.Clear();
+        resting.DestroyChildren();
+        RotationCenter.DestroyChildren();
         RotationCenter.LocalRotation = Quaternion.Identity;
-        var plates = stickers.Plates;
-        for (var i = 0; i < plates.Length; i++)
-        {
-            if (Grid.NumberOf(plates[i].Block) < blockCount)
-                (turn.Moves(plates[i].Block) ? turning : resting).Add(plates[i], stickers.Colors[i]);
-        }
+    }
+
+    private void Lay(SceneNode holder, Block first, Block last)
+    {
+        var isEmpty = !first.LiesBetween(first, last);
+        if (!isEmpty)
+            holder.Add(template.Make(stickers, first, last));
     }
 }

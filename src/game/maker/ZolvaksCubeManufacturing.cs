@@ -7,7 +7,7 @@ public sealed partial class ZolvaksCubeManufacturing : Component
     public const float Size = 331.2f;
 
     /// <summary>Above this order a block is too small for its bevels to be seen.</summary>
-    private const int HighestBevelledOrder = 9;
+    private const int HighestBevelledOrder = 7;
 
     private MakerCubeView? view;
 
@@ -22,10 +22,10 @@ public sealed partial class ZolvaksCubeManufacturing : Component
     public required inscube Kv6Box { get; init; }
 
     /// <summary>The look of the blocks of a small cube.</summary>
-    public required BlockTemplate PrefabsBox { get; init; }
+    public required IBlockTemplate PrefabsBox { get; init; }
 
     /// <summary>The look of the blocks of a large cube.</summary>
-    public required BlockTemplate PlainBox { get; init; }
+    public required IBlockTemplate PlainBox { get; init; }
 
     /// <summary>The player's moves and the colours that they started from.</summary>
     public CubeUpload myCUload { get; } = new();

@@ -11,8 +11,8 @@ internal sealed partial class MainScene
         new ZolvaksCubeManufacturing
         {
             Kv6Box = exhibit,
-            PrefabsBox = BlockTemplates.Bevelled,
-            PlainBox = BlockTemplates.Plain,
+            PrefabsBox = BlockTemplates.Bevelled(),
+            PlainBox = BlockTemplates.Plain(),
         },
         GlassCube(),
     };
@@ -21,7 +21,7 @@ internal sealed partial class MainScene
     private SceneNode GlassCube()
     {
         var stickers = new StickerGrid(new BuildGrid(GlassOrder));
-        var view = new MakerCubeView(stickers, BlockTemplates.Glass);
+        var view = new MakerCubeView(stickers, BlockTemplates.Glass());
         view.Show();
         return new SceneNode("Glass")
         {

@@ -13,16 +13,10 @@ public sealed class InstanceRenderer(Mesh mesh, Material material) : Drawable
     /// <summary>Where the copies stand, in the node's space.</summary>
     public List<Matrix4x4> Instances => batch.Instances;
 
-    /// <summary>A plane of the node's space from behind which no copy shows; a camera there skips them all.</summary>
-    public Plane? Facing { get; init; }
-
     internal override void AddTo(CameraPass pass)
     {
         batch.ToWorld = Node.WorldMatrix;
-        if (Instances.Count > 0 && !IsTurnedAwayFrom(pass.Camera))
+        if (Instances.Count > 0)
             pass.Add(batch);
     }
-
-    private bool IsTurnedAwayFrom(Camera camera) =>
-        Facing is { } plane && Plane.DotCoordinate(plane, Node.ToLocal(camera.Node.Position)) < 0;
 }

@@ -11,6 +11,9 @@ public sealed class Material(Rgba color)
     /// <summary>The part of the picture that the mesh shows, in fractions of it from its top left.</summary>
     public Rect TextureRegion { get; init; } = Rect.Unit;
 
+    /// <summary>Makes a mosaic of <see cref="Texture"/>: each of its pixels shows this picture in its colour.</summary>
+    public Texture? Tile { get; init; }
+
     /// <summary>The strength of the highlight, from 0 (matt) to 1.</summary>
     public float Gloss { get; init; }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace MagicCube.Platform;
@@ -11,7 +12,7 @@ public sealed class Texture(SKImage image)
     /// <summary>The most pixels that a file may claim to hold; a small file can claim billions.</summary>
     private const long MostPixels = 120_000_000;
 
-    /// <summary>The pixels: premultiplied RGBA, top row first.</summary>
+    /// <summary>The pixels, top row first.</summary>
     public SKImage Image { get; } = image;
 
     public int Width => Image.Width;
@@ -25,6 +26,13 @@ public sealed class Texture(SKImage image)
         surface.Canvas.Clear();
         paint(surface.Canvas);
         return new Texture(surface.Snapshot());
+    }
+
+    /// <summary>Makes a picture of its pixels, the top row first.</summary>
+    public static Texture FromPixels(int width, int height, ReadOnlySpan<SKColor> pixels)
+    {
+        var format = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        return new Texture(SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels)));
     }
 
     /// <summary>Reads a PNG or JPEG upright, scaled down to the given longest side; null if it is no picture.</summary>

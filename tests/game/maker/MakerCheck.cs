@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace MagicCube.Game.Tests;
 
 /// <summary>Reads the made cube from what is drawn of it, and holds that against the model.</summary>
@@ -14,7 +16,8 @@ internal static class MakerCheck
            let color = Palette.Faces.ToList().IndexOf(renderer.Material.Color)
            where color >= 0
            from pose in renderer.Instances
-           select (renderer.Node.LocalRotation.Rotate(pose.Translation) / 100, color),
+           select (pose.Translation / 100, color),
+        .. Maker.Node.AllBelow<Renderer>().Where(renderer => renderer.Material.Tile is not null).SelectMany(TilesOf),
     ];
 
     public static void AssertShows(LayerCubeModel model)
@@ -37,5 +40,19 @@ internal static class MakerCheck
     {
         var half = Maker.UserCubeOrder / 2f;
         game.SwipeMaker(new(0.5f - half, 0.5f - half, -half), new(0.5f - half, half - 0.2f, -half));
+    }
+
+    private static IEnumerable<(Vector3 Place, int Color)> TilesOf(Renderer side)
+    {
+        using var picture = SKBitmap.FromImage(side.Material.Texture!.Image);
+        var (region, colors) = (side.Material.TextureRegion, Palette.Faces.Select(color => color.ToSkia()).ToList());
+        foreach (var (i, color) in picture.Pixels.Index())
+        {
+            var inPicture = new Vector2(i % picture.Width + 0.5f, i / picture.Width + 0.5f) / picture.Width;
+            var (u, v) = ((inPicture.X - region.X) / region.Width, (inPicture.Y - region.Y) / region.Height);
+            var place = Vector3.Transform(new(u - 0.5f, 0.5f - v, 0), side.Node.LocalMatrix) / 100;
+            if (region.Contains(inPicture) && colors.Contains(color))
+                yield return (place, colors.IndexOf(color));
+        }
     }
 }
