@@ -130,6 +130,8 @@ public sealed class MakerSwipeTests
         }
 
         Assert.False(BoxBase.isShowWindow);
+        game.TurnLeftLayer();
+        game.RunUntil(() => BoxBase.isShowWindow, seconds: 3);
     }
 
     private static void PassAdvert(HeadlessCubeGame game)
