@@ -117,8 +117,6 @@ public sealed partial class AnimationControl : Component
     protected override void OnStart()
     {
         Statu.BoxesState = Statu.Normal;
-        if (!isLoad)
-            App.Online.Connect();
         BoxBase.NetUserId = LoadOrMakeUserId();
         if (isLoad)
             BeginLoading();
@@ -167,5 +165,9 @@ public sealed partial class AnimationControl : Component
 
         BoxBase.allGT.SelectTran.Get<Collider>().Enabled = true;
         WakeClassicCubes();
+
+        // Not sooner, so that a server that starts within the game does not compete with the first frames.
+        if (!isLoad)
+            App.Online.Connect();
     }
 }
