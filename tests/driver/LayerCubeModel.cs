@@ -55,7 +55,7 @@ public sealed class LayerCubeModel
         }
     }
 
-    /// <summary>The colour of the sticker whose middle is at a place, measured in cubies from the cube's middle.</summary>
+    /// <summary>The colour of the sticker at a place, which is measured in cubies from the cube's middle.</summary>
     public int ColorAt(Vector3 place)
     {
         colorAt ??= stickers.ToDictionary(s => (s.Place[0], s.Place[1], s.Place[2]), s => s.Color);

@@ -25,15 +25,21 @@ internal sealed partial class MainScene
         return new("Arrow") { new ArrowControl { Holder = holder, ListTran = [back, forward, half] }, holder };
     }
 
-    private static SceneNode ArrowButton(int angle, SceneNode picture) =>
-        new SceneNode($"{angle}") { new ArrowOnClickForM(angle) { isAnm = true }, new BoxCollider(100, 100, 2), picture }.Hidden();
+    private static SceneNode ArrowButton(int angle, SceneNode picture) => new SceneNode($"{angle}")
+    {
+        new ArrowOnClickForM(angle) { isAnm = true },
+        new BoxCollider(100, 100, 2),
+        picture,
+    }.Hidden();
 
     private static SceneNode HalfTurnButton()
     {
         var picture = Decals.HalfTurn(105);
+        void ShowPrimed() => picture.Get<Renderer>().Material = Decals.PrimedHalfTurn;
+
         return new SceneNode("180")
         {
-            new ArrowOnClickForM(180) { isAnm = true, Primed = () => picture.Get<Renderer>().Material = Decals.PrimedHalfTurn },
+            new ArrowOnClickForM(180) { isAnm = true, Primed = ShowPrimed },
             new BoxCollider(105, 105, 5) { Center = new Vector3(0, 0, 5) },
             picture,
         }.Hidden();
@@ -43,10 +49,10 @@ internal sealed partial class MainScene
     private SceneNode ArrowPads()
     {
         gui.ArrowButons.AddRange(ArrowPad(), ArrowPad());
-        var dial = new SceneNode("Dial") { new Sprite(PadDiameter, PadDiameter, Theme.Glass) { CornerRadius = PadDiameter / 2 } };
+        var dial = new Sprite(PadDiameter, PadDiameter, Theme.Glass) { CornerRadius = PadDiameter / 2 };
         return new SceneNode("ArrowPads", 0, -281)
         {
-            Ui.When(() => gui.ArrowButons[0].IsShown || gui.ArrowButons[1].IsShown, dial.At(0, 75)),
+            Ui.When(() => gui.ArrowButons.Exists(pad => pad.IsShown), new SceneNode("Dial", 0, 75) { dial }),
             gui.ArrowButons,
         };
     }

@@ -3,7 +3,8 @@ namespace MagicCube.Game;
 // The ExhibitCubes on their shelves.
 internal sealed partial class MainScene
 {
-    private const string HowToTurn = "在魔方上滑过，这一层就跟着转；也可以单击选中一层或几层，再单击箭头。";
+    private const string HowToTurn = "在魔方上滑过，这一层就跟着转；\n也可以单击选中一层或几层，再单击箭头。";
+    private const string HowToLearn = "单击一个公式，魔方就摆出它的形状；\n再单击一次，看它一步步转完。";
 
     /// <summary>In the order of the gallery, row by row.</summary>
     private static readonly (string Name, int Order, BoxMold Mold, string Description)[] ExhibitList =
@@ -11,19 +12,18 @@ internal sealed partial class MainScene
         (PuzzleNames.First, 2, BoxMold.normal,
             "你的第一个数字魔方。操作提示：可在棱块、中心块上单击或划过，可复选多层，选中待旋转层，在出现的箭头上单击，就能旋转到指定方向。"
             + "也可在魔方上滑动一小段距离就能快速旋转指定层。下方的方向图标指示当前方向，同样也可以点击旋转。"),
-        ("3M", 3, BoxMold.normal, "经典的三阶魔方，共十五关，每过一关多打乱一步。\n" + HowToTurn + "单击中心块可选中间层。"),
-        ("4M", 4, BoxMold.normal, "四阶魔方没有固定的中心块，六个面的颜色要靠自己记住。\n" + HowToTurn),
-        ("5M", 5, BoxMold.normal, "五阶魔方：先拼中心，再对棱块，最后按三阶复原。按住魔方时，左上角会出现放大镜。\n" + HowToTurn),
-        ("6M", 6, BoxMold.normal, "六阶魔方有 152 个小块，没有固定的中心。按住 Ctrl 或改用右键滑动，可以转动整个魔方。\n" + HowToTurn),
-        ("7M", 7, BoxMold.normal, "七阶魔方有 218 个小块，是展厅里最大的挑战。进度会自动保存，随时可以回来接着玩。\n" + HowToTurn),
+        ("3M", 3, BoxMold.normal, "经典的三阶魔方，共十五关，每关多打乱一步。\n单击中心块，可以选中间的一层。\n" + HowToTurn),
+        ("4M", 4, BoxMold.normal, "四阶魔方没有固定的中心块，\n六个面的颜色要靠自己记住。\n" + HowToTurn),
+        ("5M", 5, BoxMold.normal, "五阶魔方：先拼中心，再对棱块，最后当三阶转。\n按住魔方时，左上角会出现放大镜。\n" + HowToTurn),
+        ("6M", 6, BoxMold.normal, "六阶魔方有 152 个小块，没有固定的中心。\n按住 Ctrl 或改用右键滑动，可以转动整个魔方。\n" + HowToTurn),
+        ("7M", 7, BoxMold.normal, "七阶魔方有 218 个小块，是这一排最大的挑战。\n进度会自动保存，随时可以回来接着玩。\n" + HowToTurn),
         (PuzzleNames.Teaching, 3, BoxMold.teaching,
-            "教学魔方收录 124 个公式：底层角块（NEW）、前两层（F2L）、顶面（OLL）和顶层（PLL）。\n"
-            + "单击下方的公式，魔方就摆出它的形状；再单击一次，看它一步步转完。"),
+            "教学魔方收录 124 个公式：底层角块 NEW、\n前两层 F2L、顶面 OLL 和顶层 PLL。\n" + HowToLearn),
         ("3MB", 3, BoxMold.bind,
-            "捆绑魔方：紫色的角块和棱块连成一体，会把它们分开的层转不动。\n这个魔方不能滑动：先单击选中一层，再单击箭头旋转。"),
-        ("3MH", 3, BoxMold.hollow, "空心魔方没有中心块，只能靠角块和棱块判断每一面的颜色。单击洞口可选中间层。\n" + HowToTurn),
+            "捆绑魔方：紫色的角块和棱块连成一体，\n会把它们分开的那些层转不动。\n这个魔方不能滑动：\n先单击选中一层，再单击箭头旋转。"),
+        ("3MH", 3, BoxMold.hollow, "空心魔方没有中心块，只能靠角块和棱块认面。\n单击洞口，可以选中间的一层。\n" + HowToTurn),
         (PuzzleNames.Maker, 3, BoxMold.normal,
-            "在这里制作你自己的魔方，最高可到 50 阶。\n单击进入，选择阶数，看它一块块搭起来；然后随意打乱、复原，或拼出想要的图案。"),
+            "在这里制作你自己的魔方，最高可到 50 阶。\n单击进入，选择阶数，看它一块块搭起来；\n然后随意打乱、复原，或拼出想要的图案。"),
     ];
 
     /// <summary>The stickers of the bind mould's bound piece.</summary>
@@ -53,13 +53,16 @@ internal sealed partial class MainScene
         return shelf;
     });
 
-    /// <summary>The line of guidance, and the fingertip that shows the move.</summary>
+    /// <summary>The line of guidance with the fingertip that shows the move, and the teaching cube's hint.</summary>
     private SceneNode Guidance()
     {
         gui.NoviceGuidanceList.Add(new Label("", Theme.ButtonSize) { Color = Rgba.Yellow });
         return new SceneNode("Guidance")
         {
             new SceneNode("Caption", NoviceGuidance.GalleryPlace) { gui.NoviceGuidanceList[0] }.Hidden(),
+            Ui.When(
+                () => gui.FormulaParent.Active && gui.UIL_FormulaStep.Text.Length == 0,
+                Ui.Text(HowToLearn, color: Theme.QuietText).At(0, -182)),
             new SceneNode("Fingertip")
             {
                 new Panel { Alpha = 0 },
@@ -70,6 +73,11 @@ internal sealed partial class MainScene
             },
         };
     }
+
+    /// <summary>A rim along the two edges of the magnifier's picture that lie on the screen.</summary>
+    private SceneNode MagnifierFrame() => Ui.When(
+        () => ac.IsAmplify,
+        new SceneNode("Rim", -110.4f, 259.2f) { new Sprite(160, 160, Theme.Accent) { CornerRadius = 3, LineWidth = 3 } });
 
     /// <summary>The ring on the magnifier's line of sight, too near the lens for the main camera to see.</summary>
     private SceneNode RingCursor() => ac.CircularCursor = new SceneNode("CircularCursor", new Vector3(0, 0, 180))

@@ -20,9 +20,10 @@ internal sealed partial class MainScene
         return new SceneNode("Menu2")
         {
             topBar,
-            Ui.Card(120, 130, Theme.Glass with { A = 0.04f }).At(-96, 249)
+            Ui.When(() => !ac.IsAmplify, Ui.Card(120, 130, Theme.Glass with { A = 0.04f }).At(-96, 249)
                 .With(Blinker(120, 130, Theme.CardRadius))
-                .With(Ui.Text("拖动此处转动视角", 8.5f, color: Theme.QuietText).At(0, -57)),
+                .With(Ui.Text("拖动此处转动视角", 8.5f, color: Theme.QuietText).At(0, -57))),
+            MagnifierFrame(),
             gui.SelectTran,
             IdButton(ButtonId.OpenHelp, "?", 44).At(76, 294),
             gui.Tran_Step,

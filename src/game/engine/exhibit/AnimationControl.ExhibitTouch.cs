@@ -9,7 +9,7 @@ public sealed partial class AnimationControl
     /// <summary>The turns that this touch has made by swiping; one is the most.</summary>
     public int ArrowClickOnly { get; private set; }
 
-    /// <summary>Follows the touch of this frame: it aims the magnifier, and a swipe selects a layer and turns it.</summary>
+    /// <summary>Follows this frame's touch: it aims the magnifier, and a swipe selects and turns a layer.</summary>
     public void ThisHandleBoxRay()
     {
         var touch = BoxBase.touch;
@@ -24,7 +24,8 @@ public sealed partial class AnimationControl
             return;
 
         Magnify(touch, cube.Order);
-        if (touch is { HasMoved: true, Phase: not TouchPhase.Ended } && ArrowClickOnly == 0 && cube.boxMold != BoxMold.bind)
+        var isSwiping = touch is { HasMoved: true, Phase: not TouchPhase.Ended };
+        if (isSwiping && ArrowClickOnly == 0 && cube.boxMold != BoxMold.bind)
             FollowSwipe(touch, cube);
     }
 

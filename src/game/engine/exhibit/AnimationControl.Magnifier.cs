@@ -33,7 +33,8 @@ public sealed partial class AnimationControl
     }
 
     /// <summary>Shows either the magnifier or the inset view.</summary>
-    private void SetCameraActive(bool isMagnifier) => (MinCamera.Node.Active, IvCamera.Node.Active) = (isMagnifier, !isMagnifier);
+    private void SetCameraActive(bool isMagnifier) =>
+        (MinCamera.Node.Active, IvCamera.Node.Active) = (isMagnifier, !isMagnifier);
 
     private void Magnify(Touch touch, int order)
     {
@@ -64,7 +65,8 @@ public sealed partial class AnimationControl
     }
 
     /// <summary>Aims the magnifier straight at the finger.</summary>
-    private void StartMInCameraRotation(Touch touch) => MinCamera.Node.LookAt(MainCamera.ToWorld(touch.Position, MainCamera.Near));
+    private void StartMInCameraRotation(Touch touch) =>
+        MinCamera.Node.LookAt(MainCamera.ToWorld(touch.Position, MainCamera.Near));
 
     /// <summary>Turns the magnifier a little further towards a point.</summary>
     private void MInCameraRotation(Vector3 target)

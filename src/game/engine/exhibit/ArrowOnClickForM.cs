@@ -32,7 +32,8 @@ public sealed class ArrowOnClickForM(int cubeAngle) : Component
     public int total { get; private set; }
 
     /// <summary>Gives the button to a cube, whoever had it before.</summary>
-    public void Serve(inscube cube, Vector3 turnAxis) => (myinscube, axis, MyHc, Angle) = (cube, turnAxis, null, cubeAngle);
+    public void Serve(inscube cube, Vector3 turnAxis) =>
+        (myinscube, axis, MyHc, Angle) = (cube, turnAxis, null, cubeAngle);
 
     /// <summary>What a tap on the button, or a swipe its way, does.</summary>
     public void OnClick()

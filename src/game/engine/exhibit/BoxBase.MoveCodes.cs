@@ -25,5 +25,6 @@ public static partial class BoxBase
     public static int CountMoves(string steps) => steps.AsSpan().Count(',');
 
     /// <summary>The move that takes another back, in either notation.</summary>
-    public static string InverseMove(string move) => move.Contains('t') ? move.Replace('t', 'f') : move.Replace('f', 't');
+    public static string InverseMove(string move) =>
+        move.Contains('t') ? move.Replace('t', 'f') : move.Replace('f', 't');
 }

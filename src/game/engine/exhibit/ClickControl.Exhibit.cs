@@ -3,7 +3,7 @@ namespace MagicCube.Game;
 // The actions on an ExhibitCube.
 public sealed partial class ClickControl
 {
-    /// <summary>Whether the gallery shows a cube whose game there is something to reset of.</summary>
+    /// <summary>Whether the gallery shows a cube that has a game to reset.</summary>
     public static bool CanResetExhibit => BoxBase.Ac.NowInscube is { boxStatu: BoxStatu.select, HasStoredGame: true };
 
     /// <summary>The root of the slots that <see cref="ButtonId.PruneSlots"/> looks through.</summary>
@@ -19,7 +19,7 @@ public sealed partial class ClickControl
         cube.UserSelectNumber = 0;
     }
 
-    /// <summary>Leaves a replay for the position that it starts from, once the switch is off and no layer turns.</summary>
+    /// <summary>Leaves a replay for its start position, once the switch is off and no layer turns.</summary>
     private static void ExhibitReplaySwitched()
     {
         if (AG.UtPlayLoop.Value || BoxBase.Ac.NowInscube is not { } cube)
@@ -47,5 +47,6 @@ public sealed partial class ClickControl
             BoxBase.Ac.NowInscube?.Undo();
     }
 
-    private void PruneSlots() => p?.AllBelow<textureBase>().FindAll(slot => slot.isDestroy).ForEach(slot => slot.Node.Destroy());
+    private void PruneSlots() =>
+        p?.AllBelow<textureBase>().FindAll(slot => slot.isDestroy).ForEach(slot => slot.Node.Destroy());
 }

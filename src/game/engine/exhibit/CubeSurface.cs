@@ -35,14 +35,16 @@ public sealed class CubeSurface(inscube cube) : Component
 
     /// <summary>The point of the surface, in the cube's own space, that a screen pixel shows.</summary>
     private Vector3? PointUnder(Vector2 screenPoint) =>
-        Node.Get<Collider>().Cast(BoxBase.Ac.MainCamera.RayThrough(screenPoint)) is { } hit ? Node.ToLocal(hit.Point) : null;
+        Node.Get<Collider>().Cast(BoxBase.Ac.MainCamera.RayThrough(screenPoint)) is { } hit
+            ? Node.ToLocal(hit.Point)
+            : null;
 
     /// <summary>The direction on the screen of a direction at a point of the cube.</summary>
     private Vector2 OnScreen(Vector3 point, Vector3 direction)
     {
-        var camera = BoxBase.Ac.MainCamera;
-        var way = camera.ToScreen(Node.ToWorld(point + direction * inscube.Pitch)) - camera.ToScreen(Node.ToWorld(point));
-        return Vector2.Normalize(way.AsVector2());
+        return Vector2.Normalize(Pixel(point + direction * inscube.Pitch) - Pixel(point));
+
+        Vector2 Pixel(Vector3 place) => BoxBase.Ac.MainCamera.ToScreen(Node.ToWorld(place)).AsVector2();
     }
 
     /// <summary>Of the slots on a point's side that select a layer about an axis, or about any, the nearest.</summary>

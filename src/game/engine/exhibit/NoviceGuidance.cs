@@ -44,12 +44,13 @@ public sealed class NoviceGuidance : Component
         }
 
         var progress = Motion.Wrap(App.Clock.Time / SecondsPerGesture, 1);
-        var point = cube.NowArrow?.Buttons.First(button => button.Angle == 90).Node.Position ?? OnRightLayer(cube, progress);
+        var point = cube.NowArrow?.Buttons.First(button => button.Angle == 90).Node.Position
+            ?? OnRightLayer(cube, progress);
         Node.LocalPosition = new(App.Scene.ScreenToCanvas(BoxBase.Ac.MainCamera.ToScreen(point).AsVector2()), 0);
         Fade.Alpha = MathF.Min(3 * float.SinPi(progress), 1);
     }
 
-    /// <summary>A point that climbs the front of the right layer, or rests on its middle where a tap is wanted.</summary>
+    /// <summary>A point that climbs the front of the right layer, or rests where a tap is wanted.</summary>
     private static Vector3 OnRightLayer(inscube cube, float progress)
     {
         var half = cube.Order * inscube.Pitch / 2;

@@ -4,7 +4,7 @@ namespace MagicCube.Game;
 /// <param name="cube">The cube, already on its node.</param>
 internal sealed class SlotBuilder(inscube cube)
 {
-    private const float StickerSize = 87, SeamMarkSize = 6;
+    private const float StickerSize = 87, StrapSize = 56, SeamMarkSize = 6;
 
     /// <summary>A plate lies this many times as far out as its slot, just clear of the body.</summary>
     private const float PlateLift = 1.02f;
@@ -14,7 +14,7 @@ internal sealed class SlotBuilder(inscube cube)
     /// <summary>By side: with these every arrow's turn forward points the way its layer goes.</summary>
     private static readonly int[] ColorIds = [0, 0, 3, 3, 4, 0];
 
-    /// <summary>By axis: the sides round its layers, the first of which has their key slots, and those at its ends.</summary>
+    /// <summary>By axis: the sides round its layers (the first has their key slots) and at its ends.</summary>
     private static readonly (string Letter, int[] Round, int First, int Last)[] Axes =
     [
         ("x", [Face.Front, Face.Up, Face.Back, Face.Down], Face.Left, Face.Right),
@@ -35,7 +35,7 @@ internal sealed class SlotBuilder(inscube cube)
             AddCell($"{number}", new Vector3(number % code, number / code % code, number / (code * code)));
 
         (cube.allSideArray, cube.rArray, cube.Cubies) = (sides, [.. cellOf.Keys], cubies);
-        cube.ListRotateTb = [.. from axis in Enumerable.Range(0, 3) from layer in Enumerable.Range(0, code) select AddLayer(axis, layer)];
+        cube.ListRotateTb = [.. Enumerable.Range(0, Axes.Length * code).Select(i => AddLayer(i / code, i % code))];
         foreach (var slot in cube.rArray.Where(slot => slot.isMidlle))
             MakeTappable(slot);
 
@@ -43,15 +43,15 @@ internal sealed class SlotBuilder(inscube cube)
         cube.Surface = surface.Add(new CubeSurface(cube));
         cube.Node.Add([cube.myMatrix, cube.myBox, cube.centerPoint, cube.midllePoint, surface]);
 
-        // Keeps the backdrop from showing through the empty inside while a layer turns.
+        // A core keeps the backdrop from showing through the empty inside while a layer turns.
         if (cube.Order > 3)
-            cube.Node.Add(new SceneNode("Core") { new Renderer(Meshes.Cubie, cube.matBlack) }.Scaled((cube.Order - 2.1f) * inscube.Pitch));
+            cube.Node.Add(Block("Core", (cube.Order - 2.1f) * inscube.Pitch));
     }
 
     private void AddCell(string name, Vector3 cell)
     {
         var offset = cell - new Vector3(mid);
-        int[] faces = [.. Enumerable.Range(0, Face.Count).Where(face => Vector3.Dot(Face.Normals[face], offset) == mid)];
+        int[] faces = [.. Enumerable.Range(0, Face.Count).Where(i => Vector3.Dot(Face.Normals[i], offset) == mid)];
         if (faces.Length == 0)
             return;
 
@@ -74,7 +74,6 @@ internal sealed class SlotBuilder(inscube cube)
             myinscube = cube,
             Place = cellNode.LocalPosition + node.LocalPosition,
             colorId = ColorIds[face],
-            Tid = sides[face].Count,
 
             // The corner nearest the player and the edge below it, both of which the first level turns.
             isBind = cube.boxMold == BoxMold.bind && cell.X == code - 1 && cell.Y > 0 && cell.Z == 0,
@@ -87,9 +86,17 @@ internal sealed class SlotBuilder(inscube cube)
     private void AddCubie(SceneNode cellNode, textureBase[] slots, int[] faces)
     {
         var node = cube.myBox.Add(new SceneNode(cellNode.Name, cellNode.LocalPosition));
-        var body = node.Add(new SceneNode("Body").Scaled(inscube.Pitch)).Add(new Renderer(Meshes.Cubie, cube.matBlack));
+        var body = node.Add(Block("Body", inscube.Pitch)).Get<Renderer>();
         foreach (var (slot, face) in slots.Zip(faces))
             slot.myRend = node.Add(Plate(slot, Vector3.Zero, StickerSize, cube.MatArray[face])).Get<Renderer>();
+
+        // On each of its sides a strap ties the bound edge to the corner above it, from just under their stickers.
+        foreach (var slot in slots.Where(slot => slot.isBind && slots.Length == 2))
+        {
+            var middle = Vector3.UnitY * inscube.Pitch / 2 - slot.Node.LocalPosition * (PlateLift - 1) / 2;
+            node.Add(Plate(slot, middle, StrapSize, cube.MatBind));
+        }
+
         cubies.Add(node.Add(new CubeBase(body, [.. slots.Select(slot => slot.myRend!)], node.LocalPosition)));
     }
 
@@ -119,12 +126,16 @@ internal sealed class SlotBuilder(inscube cube)
 
         slot.Node.Add(isEven ? new BoxCollider(50, 50, 2) : new BoxCollider(96, 96, 2));
         if (isEven)
-            cube.midllePoint.Add(Plate(slot, slot.myCbTran.LocalPosition, SeamMarkSize, cube.matWhite));
+            cube.midllePoint.Add(Plate(slot, slot.myCbTran.LocalPosition, SeamMarkSize, Materials.Neutral));
     }
+
+    private SceneNode Block(string name, float size) =>
+        new SceneNode(name) { new Renderer(Meshes.Cubie, cube.matBlack) }.Scaled(size);
 
     /// <summary>A plate that lies as a slot does, on a cubie whose middle is at the given place.</summary>
     private static SceneNode Plate(textureBase slot, Vector3 middle, float size, Material material) =>
-        new SceneNode(slot.Name, middle + slot.Node.LocalPosition * PlateLift) { new Renderer(Meshes.Sticker, material) }
+        new SceneNode(slot.Name, middle + slot.Node.LocalPosition * PlateLift)
+            .With(new Renderer(Meshes.Sticker, material))
             .Turned(slot.Node.LocalRotation)
             .Scaled(size);
 }

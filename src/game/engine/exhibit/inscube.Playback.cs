@@ -23,7 +23,7 @@ public sealed partial class inscube
     /// <summary>Whether every move of a list is one of this cube.</summary>
     public bool CanPlay(string steps) => BoxBase.SplitMoves(steps).All(step => ReadMove(step) is not null);
 
-    /// <summary>Takes a downloaded position and the moves that solve it, ready for <see cref="StartNetDemoPlay"/>.</summary>
+    /// <summary>Takes a downloaded position and its solution, ready for <see cref="StartNetDemoPlay"/>.</summary>
     /// <returns>False when the state is no position of this cube; then nothing has changed.</returns>
     public bool LoadNetStatusSteps(string state, string steps)
     {

@@ -3,7 +3,7 @@ namespace MagicCube.Game;
 // Scrambling.
 public sealed partial class inscube
 {
-    /// <summary>So many moves at the start of a scramble change the axis, so that short ones cannot cancel out.</summary>
+    /// <summary>The first so many moves of a scramble each change the axis, so that none undoes another.</summary>
     private const int MovesOnFreshAxes = 5;
 
     /// <summary>The axis of the last scramble move.</summary>
@@ -16,7 +16,7 @@ public sealed partial class inscube
         Play([.. Enumerable.Range(0, count).Select(index => RangeRotateLayer(index, count))], BoxStatu.reStart);
     }
 
-    /// <summary>One move of a scramble. A scramble of a single move is always the one that the guidance explains.</summary>
+    /// <summary>One move of a scramble. A single move is always the one that the guidance explains.</summary>
     private string RangeRotateLayer(int index, int count)
     {
         if (count == 1)
@@ -30,6 +30,7 @@ public sealed partial class inscube
         if (index < MovesOnFreshAxes)
             axes.Remove(nowRangeAxis);
         nowRangeAxis = axes[App.Random.Next(axes.Count)];
-        return new LayerMove(nowRangeAxis, [Layers[App.Random.Next(Order)]], App.Random.Next(2) == 0 ? 90 : -90).ToString();
+        var layer = Layers[App.Random.Next(Order)];
+        return new LayerMove(nowRangeAxis, [layer], App.Random.Next(2) == 0 ? 90 : -90).ToString();
     }
 }

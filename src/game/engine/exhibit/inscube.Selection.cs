@@ -21,9 +21,6 @@ public sealed partial class inscube
     /// <summary>The on-screen pad that repeats <see cref="NowOtherArrow"/>.</summary>
     public ArrowControl ArrowButtons1 => field ??= Gui.ArrowButons[1].Get<ArrowControl>();
 
-    /// <summary>The slot that was tapped last.</summary>
-    public textureBase? NowTb { get; internal set; }
-
     /// <summary>What leads touches to the slots; the maker's exhibit has none.</summary>
     public CubeSurface? Surface { get; internal set; }
 
@@ -31,7 +28,7 @@ public sealed partial class inscube
     public bool TakesTouches =>
         boxMold != BoxMold.teaching && boxStatu == BoxStatu.normal && !isStartRotate && !BoxBase.Dr.isonDragRotate;
 
-    /// <summary>Turns a pad so that its first button points the way an arrow's turn forward does on the screen.</summary>
+    /// <summary>Turns a pad so that its first button points as an arrow's turn forward does on screen.</summary>
     /// <param name="arrow">Any node whose first child is laid out like an arrow's holder.</param>
     public static void arrowControl(SceneNode arrow, SceneNode pad)
     {

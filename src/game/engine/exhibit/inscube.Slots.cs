@@ -69,10 +69,14 @@ public sealed partial class inscube
             cubie.Snap();
             foreach (var sticker in cubie.Stickers)
             {
-                if (getMinDistance(sticker) is { } slot)
-                    (slot.myRend, slot.isChanged, cubie.Node.LocalPosition) = (sticker, true, slot.myCbTran.LocalPosition);
-                else
+                if (getMinDistance(sticker) is not { } slot)
+                {
                     Log.Error($"this is Error =={cubie.Node}");
+                    continue;
+                }
+
+                (slot.myRend, slot.isChanged) = (sticker, true);
+                cubie.Node.LocalPosition = slot.myCbTran.LocalPosition;
             }
         }
 
@@ -87,6 +91,6 @@ public sealed partial class inscube
         return StickerSlots.GetValueOrDefault(GridPoint(place)) is { isChanged: false } slot ? slot : null;
     }
 
-    /// <summary>The middles of all slots and cubies are whole numbers of half pitches from the middle of the cube.</summary>
+    /// <summary>Every slot lies a whole number of half pitches from the cube's middle on each axis.</summary>
     private static Vector3 GridPoint(Vector3 place) => Vector3.Round(place / PlaceUnit);
 }

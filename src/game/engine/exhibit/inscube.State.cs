@@ -22,7 +22,7 @@ public sealed partial class inscube
     /// <summary>Whether a text is a position of this cube.</summary>
     public bool CanLoad(string state) => ReadPoses(state) is not null;
 
-    /// <summary>Puts the cube into a position. An empty text changes nothing; nor does a bad one, which is logged.</summary>
+    /// <summary>Takes a position. An empty text changes nothing; nor does a bad one, which is logged.</summary>
     public void Load(string state) => TryLoad(state);
 
     private bool TryLoad(string state)
@@ -65,7 +65,7 @@ public sealed partial class inscube
             : null;
     }
 
-    /// <summary>The pose of every cubie, or null unless the text gives each a possible one in a place of its own.</summary>
+    /// <summary>The pose of every cubie, or null unless each has a possible one in a place of its own.</summary>
     private Dictionary<CubeBase, (Vector3 Place, Quaternion Rotation)>? ReadPoses(string state)
     {
         var unread = Cubies.ToDictionary(cubie => cubie.Name);

@@ -48,7 +48,6 @@ public sealed partial class textureBase
             NoviceGuidance.AskForArrow();
         }
 
-        myinscube.NowTb = this;
         BoxBase.Ac.S_Restore.Play();
         return true;
     }

@@ -21,10 +21,7 @@ public sealed partial class textureBase : Component
     /// <summary>Marks the slot for <see cref="ButtonId.PruneSlots"/> while a cube is being authored.</summary>
     public bool isDestroy { get; set; }
 
-    /// <summary>The slot's index among those of its side.</summary>
-    public int Tid { get; init; }
-
-    /// <summary>The sticker now on the slot; none on a seam of an even order, or in a hole of the hollow mould.</summary>
+    /// <summary>The sticker now on the slot; none on an even order's seam or in the hollow mould's hole.</summary>
     public Renderer? myRend { get; internal set; }
 
     /// <summary>The cell of the fixed tree that holds the slot: the place of whatever cubie sits here.</summary>

@@ -124,7 +124,7 @@ public static class DemoPlay
         "u4567,f67,b8,l5,r2;r (R2 U')(R U' R' U2) (R U' R) r'",
     ];
 
-    /// <summary>Permuting the last layer: the cells in the front, back, left and right colour, then the formula.</summary>
+    /// <summary>Permuting the last layer: the front, back, left and right colour's cells, then the formula.</summary>
     public static readonly IReadOnlyList<string> pllArray =
     [
         "f7,r2,r8;l2,l8,r5;l5,f6,f8;b6,b7,b8;(R U' R) U (R U R U') (R' U' R2)",

@@ -9,9 +9,22 @@ public static class Formula
     /// <summary>The axis and layers of each letter. The slice M turns the way R does.</summary>
     private static readonly Dictionary<char, string> LayersOf = new()
     {
-        ['R'] = "x.2", ['r'] = "x.2.1", ['L'] = "x.0", ['l'] = "x.0.1", ['x'] = "x.0.1.2", ['M'] = "x.1",
-        ['U'] = "y.2", ['u'] = "y.2.1", ['D'] = "y.0", ['d'] = "y.0.1", ['y'] = "y.0.1.2",
-        ['F'] = "z.0", ['f'] = "z.0.1", ['B'] = "z.2", ['b'] = "z.2.1", ['z'] = "z.0.1.2",
+        ['R'] = "x.2",
+        ['r'] = "x.2.1",
+        ['L'] = "x.0",
+        ['l'] = "x.0.1",
+        ['x'] = "x.0.1.2",
+        ['M'] = "x.1",
+        ['U'] = "y.2",
+        ['u'] = "y.2.1",
+        ['D'] = "y.0",
+        ['d'] = "y.0.1",
+        ['y'] = "y.0.1.2",
+        ['F'] = "z.0",
+        ['f'] = "z.0.1",
+        ['B'] = "z.2",
+        ['b'] = "z.2.1",
+        ['z'] = "z.0.1.2",
     };
 
     /// <summary>The moves of a formula.</summary>

@@ -9,7 +9,7 @@ public enum CaseKind
     New,
 }
 
-/// <summary>A button of the formula bar. Its first tap paints its case on the teaching cube, its second plays it.</summary>
+/// <summary>A button of the formula bar. The first tap paints its case on the cube, the second plays it.</summary>
 /// <param name="index">The case's row in the table of its family; see <see cref="DemoPlay"/>.</param>
 public sealed class textbutton(CaseKind key, int index) : Component
 {

@@ -36,7 +36,9 @@ public sealed class ExhibitDirectionTests : ExhibitTest
             for (var choice = 0; choice < 4 * slot.getArrayCode().Length; choice++)
             {
                 game.Tap(slot.Node);
-                var (arrow, pad) = choice < 4 ? (Cube.NowArrow!, Cube.ArrowButtons) : (Cube.NowOtherArrow!, Cube.ArrowButtons1);
+                var (arrow, pad) = choice < 4
+                    ? (Cube.NowArrow!, Cube.ArrowButtons)
+                    : (Cube.NowOtherArrow!, Cube.ArrowButtons1);
                 var isOnPad = choice % 4 >= 2;
                 var button = (isOnPad ? pad : arrow).Buttons[choice % 2].Node;
                 var way = isOnPad ? button.Up.AsVector2() : OnScreen(button, button.GetBelow<Renderer>().Node.Right);
@@ -66,11 +68,13 @@ public sealed class ExhibitDirectionTests : ExhibitTest
     private static Vector2 OnScreen(SceneNode at, Vector3 direction)
     {
         var camera = BoxBase.Ac.MainCamera;
-        return Vector2.Normalize((camera.ToScreen(at.Position + direction / 20) - camera.ToScreen(at.Position)).AsVector2());
+        var way = camera.ToScreen(at.Position + direction / 20) - camera.ToScreen(at.Position);
+        return Vector2.Normalize(way.AsVector2());
     }
 
-    /// <summary>Fixes a mark to the cubie on a slot, at a point of a centre line, where a turn starts straight.</summary>
-    private static void AssertCarries(HeadlessCubeGame game, textureBase slot, Vector3 point, Vector2 way, Action gesture)
+    /// <summary>Fixes a mark to the cubie on a slot, on a centre line, where a turn starts straight.</summary>
+    private static void AssertCarries(
+        HeadlessCubeGame game, textureBase slot, Vector3 point, Vector2 way, Action gesture)
     {
         var cubie = CubeBase.Of(slot.myRend!).Node;
         var rider = cubie.Add(new SceneNode("Mark", cubie.ToLocal(point)));

@@ -14,8 +14,10 @@ public sealed class ExhibitEngineTests : ExhibitTest
     {
         using var game = HeadlessCubeGame.Playing(name);
         var (model, solved, random) = (new LayerCubeModel(Cube.Order), Cube.ChangeStatusave(), new Random(Cube.Order));
-        var steps = string.Concat(Enumerable.Range(0, 300).Select(_ =>
-            $"{"xyz"[random.Next(3)]}.{string.Join('.', random.GetItems([.. Cube.Layers], random.Next(1, 4)))}.{"tfc"[random.Next(3)]},"));
+        var steps = string.Concat(
+            from _ in Enumerable.Range(0, 300)
+            let layers = random.GetItems([.. Cube.Layers], random.Next(1, 4))
+            select $"{"xyz"[random.Next(3)]}.{string.Join('.', layers)}.{"tfc"[random.Next(3)]},");
         model.Play(steps);
 
         game.FrameTime = 0.1f;
@@ -50,7 +52,8 @@ public sealed class ExhibitEngineTests : ExhibitTest
             "0~-2,-2,x,0,0,0,;" + others,
             "0~-2,-2,-2,0,1,0,;" + others, // Its stickers would face inwards.
             "0~-2,-2,2,0,1,0,;" + others, // Another corner is there.
-            solved.Replace("5~2,0,-2,0,0,0,;", "5~-2,0,-2,0,1,0,;").Replace(";3~-2,0,-2,0,0,0,", ";3~2,0,-2,0,3,0,"), // Unbound.
+            solved.Replace("5~2,0,-2,0,0,0,;", "5~-2,0,-2,0,1,0,;") // The bound edge has left its corner.
+                .Replace(";3~-2,0,-2,0,0,0,", ";3~2,0,-2,0,3,0,"),
             game.Preferences.GetString(Keys.InitState("4M")),
         ];
 
