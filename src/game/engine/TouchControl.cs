@@ -1,6 +1,6 @@
 namespace MagicCube.Game;
 
-/// <summary>Keeps <see cref="BoxBase.touch"/>: the only finger or, of several, the first that lies on something.</summary>
+/// <summary>Keeps <see cref="BoxBase.touch"/>: the only finger or, of several, the first to touch something.</summary>
 public sealed class TouchControl : Component
 {
     protected override void OnFrame()
@@ -8,7 +8,7 @@ public sealed class TouchControl : Component
         var touches = App.Touches;
         for (var i = 0; i < touches.Count; i++)
         {
-            if (touches.Count == 1 || App.Scene.MainCamera?.Pick(touches[i].Position) is not null)
+            if (touches.Count == 1 || IsOnSomething(touches[i].Position) || IsOnSomething(touches[i].Start))
             {
                 BoxBase.touch = touches[i];
                 return;
@@ -19,4 +19,6 @@ public sealed class TouchControl : Component
         if (touches.Count > 0 && touches[0].Phase == TouchPhase.Ended)
             BoxBase.touch = touches[0];
     }
+
+    private static bool IsOnSomething(Vector2 screenPoint) => App.Scene.MainCamera?.Pick(screenPoint) is not null;
 }

@@ -26,8 +26,12 @@ public sealed class CubeSurface(inscube cube) : Component
     protected override void OnTap()
     {
         var tap = App.Touches.First(touch => touch is { Phase: TouchPhase.Ended, HasMoved: false });
-        if (PointUnder(tap.Start) is { } point)
-            NearestSlot(point, axis: "").OnClick();
+        if (PointUnder(tap.Start) is not { } point)
+            return;
+
+        // Under guidance only an x layer answers, so that is the one to offer where a side has any.
+        var wantsX = cube.isNoviceGuidanc && SideOf(point) is not (Face.Left or Face.Right);
+        NearestSlot(point, axis: wantsX ? "X" : "").OnClick();
     }
 
     private static int SideOf(Vector3 point) =>

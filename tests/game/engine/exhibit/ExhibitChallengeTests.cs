@@ -13,6 +13,8 @@ public sealed class ExhibitChallengeTests : ExhibitTest
         Assert.Equal(("滑动旋转指定层", true), (guidance.Text, guidance.Node.IsShown));
         Assert.Null(game.FindControl(Captions.Gallery));
 
+        game.Tap(game.OnExhibit(new Vector3(0.4f, 0.8f, -1)));
+        Assert.Equal(4, LitCubies);
         foreach (var wrong in new[] { "x.0.t", "y.2.t", "x.2.f" })
             game.SwipeMove(wrong);
         Assert.Equal(("", "单击箭头旋转指定层"), (Steps, guidance.Text));

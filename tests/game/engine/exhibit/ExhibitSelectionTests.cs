@@ -114,6 +114,15 @@ public sealed class ExhibitSelectionTests : ExhibitTest
     }
 
     [Fact]
+    public void A_two_finger_flick_that_leaves_the_cube_at_once_still_turns_it()
+    {
+        using var game = HeadlessCubeGame.InFreeGame("2M");
+        var start = game.OnExhibit(new Vector3(0.5f, -0.5f, -1));
+        game.Drag(start, start - new Vector2(0, 400), frames: 1, twoFingers: true);
+        Assert.Equal("x.0.2.f,", Steps);
+    }
+
+    [Fact]
     public void No_layer_that_would_split_the_bound_piece_is_selected_or_recorded()
     {
         using var game = Unscrambled("3MB");
