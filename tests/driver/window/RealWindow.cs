@@ -69,9 +69,6 @@ public sealed class RealWindow : IDisposable
         display.Run("xdotool", "mouseup", button);
     }
 
-    /// <summary>Types on the keyboard.</summary>
-    public void Type(string text) => display.Run("xdotool", "windowfocus", "--sync", WindowId, "type", text);
-
     public void Resize(int width, int height)
     {
         display.Run("xdotool", "windowmove", WindowId, "0", "0");
