@@ -112,6 +112,10 @@ public sealed class BoardTests
         Assert.Equal("GameOver", label.GetBelow<Label>().Text);
         Assert.Equal((new Vector3(100, 100, 1), Vector3.Zero), (label.LocalScale, label.LocalEuler));
         Assert.Empty(game.Read().Columns);
+
+        game.Tap("再来一局");
+        game.Step();
+        Assert.False(game.IsOver);
     }
 
     [Fact]

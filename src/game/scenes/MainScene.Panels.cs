@@ -82,8 +82,8 @@ internal sealed partial class MainScene
         gui.StopTran = Command(Captions.Back, 150).At(78, bottomRow);
         gui.DemoButton = Command(Captions.Demonstrate, ColumnWidth).At(0, -1060);
         gui.RePosButton = Command(Captions.ResetEntry, ColumnWidth).At(0, -1000);
-        gui.SliderSpeed = PaceSlider("SliderSpeed", "快", "慢").At(0, upperRow).With(new SaveSliderValue()).Inactive();
-        var pace = PaceSlider("Slider", "快", "慢").At(0, sliderRow - 22);
+        gui.SliderSpeed = PaceSlider("SliderSpeed", "快", "慢", width: 46).At(ColumnPitch, upperRow).Inactive();
+        var pace = PaceSlider("Slider", "快", "慢").At(0, sliderRow - 22).With(new SaveSliderValue());
         gui.UsNetPlaySpeed = pace.Get<Slider>();
 
         return new SceneNode("Dialogue", 0, DialogueGroup)
@@ -93,7 +93,7 @@ internal sealed partial class MainScene
             gui.StopTran,
             gui.DemoButton,
             gui.RePosButton,
-            gui.SliderSpeed,
+            Ui.When(() => ac.isDemoPlay || (BoxBase.Vb.StartAllStep && gui.UL_Stop.Text == Captions.Stop), gui.SliderSpeed),
             Ui.When(
                 () => ac.NowHedra is { boxStatu: BoxStatu.demo } && !gui.StartTran.Get<Collider>().Enabled,
                 Ui.When(() => gui.UL_Prompt.Text.Length == 0, pace),

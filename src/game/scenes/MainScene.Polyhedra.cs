@@ -4,14 +4,14 @@ namespace MagicCube.Game;
 internal sealed partial class MainScene
 {
     private const string TetraText =
-        "金字塔魔方：4 根轴，每轴 3 层，每步转 120°。\n单击色块选中一层，同一根轴上可以加选或取消，再点箭头转动。拖动左上角的小图可以转动视角。";
+        "金字塔魔方：4 根轴，每轴 3 层，每步转 120°。\n单击色块选中一层，同一根轴上可以加选或取消，再点箭头转动。单击尖端的小珠，可以让它朝上。";
 
     private const string DodecaText =
         "五魔方：12 个面，12 种颜色，每步转 72°。\n单击棱块选中它所在的一层，再点箭头转动。\n拖动左上角的小图可以转动视角。";
 
-    private static SceneNode[] Polyhedra() => [Tetrahedron(), Dodecahedron()];
+    private SceneNode[] Polyhedra() => [Tetrahedron(), Dodecahedron()];
 
-    private static SceneNode Tetrahedron()
+    private SceneNode Tetrahedron()
     {
         var (axis, axes) = (TurnAxis(), TetraModel.Axes);
         var builder = new BoxSysSet
@@ -22,11 +22,31 @@ internal sealed partial class MainScene
             downTran = [.. axes.Select(direction => new SceneNode("Down", direction * TetraModel.Floor(0)))],
         };
 
-        // It stands on its orange side, between the blue one and the red.
-        var view = SeenFrom(above: 17, right: -6) / PieceKind.Symmetry(axes, 2, 1);
         var puzzle = Polyhedron(PuzzleNames.Tetrahedron, TetraModel.Build(), TetraModel.Hull, TetraModel.Core, builder);
         puzzle.Add([.. builder.topTran, .. builder.downTran]);
-        return Resting(Shelf(puzzle.Name, 4, 1, TetraText), puzzle, view, drop: 34);
+
+        // It stands on its orange side, between the blue one and the red.
+        var shelf = Resting(Shelf(puzzle.Name, 4, 1, TetraText), puzzle, TetraStandingOn(Face.Left), drop: 34);
+        return shelf.With(TipBeads(puzzle));
+    }
+
+    /// <summary>The turn that shows the tetrahedron standing on the side of a colour.</summary>
+    private static Quaternion TetraStandingOn(int side) =>
+        SeenFrom(above: 17, right: -6) / PieceKind.Symmetry(TetraModel.Axes, side, (side + 3) % 4);
+
+    /// <summary>A bead beyond each tip, which turns the view so that its tip is on top.</summary>
+    private SceneNode TipBeads(SceneNode puzzle)
+    {
+        ac.Prefabs_topCenter_Sphere = () =>
+            new SceneNode("Sphere") { new SceneNode("Bead") { new Renderer(Meshes.Ball, Materials.Highlight) }.Scaled(16) };
+        var tips = TetraModel.Axes.Select((axis, tip) => new SceneNode("Tip", axis * (TetraModel.Floor(3) + 8))
+        {
+            new BoxInfo(),
+            new BoxCollider(new Vector3(40)),
+            new SpheretopClick { Locate = Rotations.ToEuler(TetraStandingOn(tip) / puzzle.LocalRotation) },
+        });
+        var beads = new SceneNode("Beads", puzzle.LocalPosition) { new SceneNode("Tips") { tips } };
+        return beads.Turned(puzzle.LocalRotation).With(new ShownWhen(() => IsInPlay));
     }
 
     private static SceneNode Dodecahedron()

@@ -3,6 +3,9 @@ namespace MagicCube.Game;
 /// <summary>The registry of the main scene's widgets. The scene's builders fill it in.</summary>
 public sealed partial class AllGuiTran : Component
 {
+    /// <summary>Where the slider of the solver's speed stands at first.</summary>
+    public const float UsualSolverSpeed = 0.2f;
+
     /// <summary>The width of the step bar and of the messages on a screen 1080 pixels wide.</summary>
     private const int FullWidth = 310;
 
@@ -53,7 +56,7 @@ public sealed partial class AllGuiTran : Component
 
     protected override void OnCreate()
     {
-        Ui_Sd_speed.Value = 0.2f;
+        Ui_Sd_speed.Value = UsualSolverSpeed;
         BoxBase.allGT = this;
 
         const int width = Screen.Width * FullWidth / 1080;

@@ -29,7 +29,7 @@ public sealed partial class BoxesControl
     public void SetConfig(bool isEdit)
     {
         At.ButtonsTextures.Active = At.Slider1.Active = isEdit;
-        At.Labels.Active = !isEdit;
+        At.Labels.Active = At.SliderSpeed.Active = !isEdit;
         if (isEdit)
             LayOutEntry();
         else
@@ -77,7 +77,6 @@ public sealed partial class BoxesControl
         At.StepLabels.Active = true;
         At.UL_stepPan.Alpha = 0;
         At.RePosButton.Active |= At.StepLabels.Children.Count == 0;
-        At.SliderSpeed.Active = false;
         Caption(Captions.BeginEntry, Captions.LoadEntry, Captions.SolveEntry);
         BoxBase.SetTransVisible(At.HintButton, true);
         BoxBase.SetTransVisible(At.AIButton, IsChecked());

@@ -44,6 +44,9 @@ public static class Theme
     /// <summary>What dims the scene behind a window.</summary>
     public static readonly Rgba Shade = Rgba.Hex(0x05060F, 0.66f);
 
+    /// <summary>A colour that a text asks for, made light enough to be read on the dark backdrop.</summary>
+    public static Rgba Legible(Rgba color) => color.G < 0.5f ? color.Mix(Rgba.White, 0.4f) : color;
+
     /// <summary>Deep indigo with a soft glow in the middle.</summary>
     public static Texture Backdrop { get; } = Texture.Paint(270, 540, canvas =>
     {

@@ -1,12 +1,9 @@
-using System.Security.Cryptography;
-
 namespace MagicCube.Platform;
 
 /// <summary>The clients of the three services behind online sharing, made from the settings at first use.</summary>
 public sealed class OnlineServices
 {
-    private const string OwnerSecretKey = "OwnerSecret";
-    private const string DeviceIdKey = "DeviceId";
+    private const string OwnerSecretFile = "owner-secret";
 
     /// <summary>Starts the server that stands in when the settings name none. It is called once at most.</summary>
     public Func<Task<ServerAccess>>? StartLocalServer { get; set; }
@@ -14,26 +11,16 @@ public sealed class OnlineServices
     /// <summary>How long a request may take before it counts as failed.</summary>
     public TimeSpan TimeLimit { get; set; } = TimeSpan.FromSeconds(10);
 
-    public BackendClient Backend => field ??= new(MainServer, StoredRandomText(OwnerSecretKey), TimeLimit);
+    public BackendClient Backend => field ??= new(MainServer, App.DataFolder.KeepRandomText(OwnerSecretFile), TimeLimit);
 
     public FormClient ScoreService => field ??= new(ServerAt("ScoreServiceBaseUrl"), TimeLimit);
 
     public FormClient HelpBoard => field ??= new(ServerAt("HelpServiceBaseUrl"), TimeLimit);
 
-    /// <summary>Stands for this installation before the score service and the help board.</summary>
-    public string DeviceId => field ??= StoredRandomText(DeviceIdKey);
-
     private Task<ServerAccess> MainServer => field ??= FindMainServer();
 
     /// <summary>Makes the backend's client now, so that a local server is up by the time it is needed.</summary>
     public void Connect() => _ = Backend;
-
-    private static string StoredRandomText(string key)
-    {
-        if (App.Preferences.GetString(key).Length == 0)
-            App.Preferences.SetString(key, RandomNumberGenerator.GetHexString(40, lowercase: true));
-        return App.Preferences.GetString(key);
-    }
 
     private Task<ServerAccess> ServerAt(string setting) =>
         App.Settings[setting] is { } url ? Task.FromResult(new ServerAccess(url)) : MainServer;

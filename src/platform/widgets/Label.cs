@@ -52,7 +52,8 @@ public sealed class Label(string text = "", float fontSize = Theme.BodySize) : W
                 var (x, y) = (left + run.Offset, top + line.Baseline);
                 if (OutlineWidth > 0)
                     canvas.DrawText(run.Blob, x, y, Brush(Theme.Night, opacity * Alpha * Alpha, 2 * OutlineWidth));
-                canvas.DrawText(run.Blob, x, y, Brush((run.Color ?? Color) with { A = Alpha }, opacity));
+                var color = run.Color is { } coded ? Theme.Legible(coded) : Color;
+                canvas.DrawText(run.Blob, x, y, Brush(color with { A = Alpha }, opacity));
             }
         }
     }

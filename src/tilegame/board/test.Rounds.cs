@@ -28,6 +28,8 @@ public sealed partial class test
     /// <summary>Makes the game-over label.</summary>
     public required Func<SceneNode> overLabel { get; init; }
 
+    public bool IsGameOver { get; private set; }
+
     public int Level { get; private set; } = 1;
 
     /// <summary>The score that passes the level.</summary>
@@ -103,7 +105,7 @@ public sealed partial class test
     /// <summary>Shows the game-over label, with which the game stays.</summary>
     private void InstantiateGameover()
     {
-        isShowGameover = false;
+        (isShowGameover, IsGameOver) = (false, true);
         Spawn(overLabel(), new Vector3(270, 330, 0), 20).GetBelow<Label>().Text = "GameOver";
         TileSounds.GameOver.Play();
     }

@@ -37,6 +37,7 @@ internal static class BoardScene
             board.TargtShowLabel,
             Ui.Text("", 34).With(new GroupWorth(board)).With(new SignControl()).At(Table.Middle, 650),
         ]);
+        scene.Canvas.Add(Ui.When(() => board.IsGameOver, PlayAgainButton(scene)));
         scene.Canvas.Add(new SceneNode("BannerRail", 0, BannerHeight - ShowTop.RestHeight)
         {
             new SceneNode("Banner", 0, ShowTop.StartHeight)
@@ -47,6 +48,9 @@ internal static class BoardScene
             },
         });
     }
+
+    private static SceneNode PlayAgainButton(Scene scene) =>
+        Ui.Button("再来一局", 150, () => App.Loop.LoadScene(scene.Name), Theme.Accent).At(0, -300).Scaled(2);
 
     /// <summary>The level, then its target, then what stands between them.</summary>
     private static List<SceneNode> LevelLabels() =>

@@ -4,6 +4,7 @@ namespace MagicCube.Game;
 public static partial class BoxBase
 {
     private const int UndoDepth = 10;
+    private const float QuickestSmoothing = 0.02f;
 
     /// <summary>The moves of a game beyond this many are not stored.</summary>
     private const int LongestStoredGame = 180;
@@ -12,7 +13,7 @@ public static partial class BoxBase
     public static void RotationCube(TextureControl RotationCenter, float angle, int stepId, string stepEx)
     {
         var center = RotationCenter.MyEb;
-        (center.Angle, center.smooth, Bc.movingCenterId) = (angle, EveryBox.TurnSmoothing, center.id);
+        (center.Angle, center.smooth, Bc.movingCenterId) = (angle, SmoothingOf(stepId), center.id);
         if (isSameBpStep)
             RecordMove(new BoxPos { id = center.id, angle = angle, StepId = stepId, stepEx = stepEx });
 
@@ -46,6 +47,11 @@ public static partial class BoxBase
 
     /// <summary>What follows the face's letter in the code of a move.</summary>
     public static string FindSignName(int angle) => angle switch { -90 => "!", 180 => "2", _ => "" };
+
+    /// <summary>The solver's turns follow the speed slider, which starts at the pace of the player's own.</summary>
+    private static float SmoothingOf(int stage) => stage == SolveStage.User
+        ? EveryBox.TurnSmoothing
+        : MathF.Max(EveryBox.TurnSmoothing * allGT.Ui_Sd_speed.Value / AllGuiTran.UsualSolverSpeed, QuickestSmoothing);
 
     private static void RecordMove(BoxPos move)
     {

@@ -28,6 +28,6 @@ public sealed class HelpRandWindowControl() : SendWindow(Keys.PlayerHelpMessage)
             ("eid", cube.CubieIds),
             ("cubecode", BoxBase.Bc.Name),
             ("fangle", cube.Twists),
-            ("userkey", App.Online.DeviceId));
+            ("userkey", App.DataFolder.DeviceId));
     }
 }

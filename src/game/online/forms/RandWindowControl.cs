@@ -37,7 +37,7 @@ public sealed class RandWindowControl() : SendWindow(Keys.PlayerMessage)
         ("state", App.Preferences.GetString(Keys.InitState(CubeCode))),
         ("steps", App.Preferences.GetString(Keys.Steps(CubeCode))),
         ("cubecode", CubeCode),
-        ("userkey", App.Online.DeviceId));
+        ("userkey", App.DataFolder.DeviceId));
 
     /// <summary>Offers the upload unless the result falls outside the ranking, and shows the player's best.</summary>
     private IEnumerable<Wait> GetMaxScore(int steps)
@@ -51,7 +51,7 @@ public sealed class RandWindowControl() : SendWindow(Keys.PlayerMessage)
             yield break;
         }
 
-        var own = service.PostAsync(UploadPath, ("userkey", App.Online.DeviceId), cubecode, ("Max", "Max"));
+        var own = service.PostAsync(UploadPath, ("userkey", App.DataFolder.DeviceId), cubecode, ("Max", "Max"));
         yield return Wait.For(own);
         ex1.Text = FormReply.Score(own.Result) is { } best
             ? $"[00ffff]你当前魔方排名成绩是[ff0000]{best}[00ffff]步"
