@@ -26,7 +26,7 @@ internal static class MakerFrames
         }).Median();
     }
 
-    /// <summary>The worst frame of a face turn, from its set-up to its recolouring; the median of several turns.</summary>
+    /// <summary>The worst frame of a face turn, set-up and recolouring included; the median of several turns.</summary>
     public static double Turning() => WorstFrames().Select(worst => worst.Turn).Median();
 
     /// <summary>The worst frame of a swipe before it has chosen its turn; the median of several swipes.</summary>

@@ -87,7 +87,8 @@ internal sealed class WorldPainter(GL gl) : IDisposable
 
     private void Use(Material material, Matrix4x4 toView, Matrix4x4 projection)
     {
-        var kind = (IsTextured: material.Texture is not null, IsTiled: material.Tile is not null, IsLit: !material.IsUnlit);
+        var (isTextured, isTiled) = (material.Texture is not null, material.Tile is not null);
+        var kind = (IsTextured: isTextured, IsTiled: isTiled, IsLit: !material.IsUnlit);
         if (!shaders.TryGetValue(kind, out var shader))
             shaders[kind] = shader = new SurfaceShader(gl, kind.IsTextured, kind.IsTiled, kind.IsLit);
 

@@ -6,7 +6,7 @@ public sealed class CubeUpload
     /// <summary>The colours that the stickers had when the build ended.</summary>
     private byte[] BlockDict { get; set; } = [];
 
-    /// <summary>The player's moves, such as "x3t,y5f,". The side of the grid as an index means the whole cube.</summary>
+    /// <summary>The player's moves, such as "x3t,y5f,". The grid's side as an index means the whole cube.</summary>
     public string stepText { get; set; } = "";
 
     public int MoveCount => BoxBase.CountMoves(stepText);

@@ -42,7 +42,8 @@ public sealed class StickerGrid
 
     public int ColorOf(Plate plate) => colors[IndexOf(plate)];
 
-    public ReadOnlySpan<byte> ColorsOf(int face) => Colors.Slice(face * Grid.Order * Grid.Order, Grid.Order * Grid.Order);
+    public ReadOnlySpan<byte> ColorsOf(int face) =>
+        Colors.Slice(face * Grid.Order * Grid.Order, Grid.Order * Grid.Order);
 
     /// <summary>Gives every sticker the colour of the one that a turn carries onto its place.</summary>
     public void ChangeRotateCode(GridTurn turn)

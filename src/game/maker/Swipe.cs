@@ -51,7 +51,7 @@ public sealed class Swipe
         return !(MathF.Min(way.X, way.Y) <= MostStray * MathF.Max(way.X, way.Y));
     }
 
-    /// <summary>The turn that takes the sticker along with the finger, once the way is long and straight enough.</summary>
+    /// <summary>The turn that takes the sticker with the finger, once the way is long and straight enough.</summary>
     public GridTurn? TurnTo(Vector2 end)
     {
         if (IsDiagonal(end))

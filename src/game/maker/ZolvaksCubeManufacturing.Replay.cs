@@ -18,7 +18,10 @@ public sealed partial class ZolvaksCubeManufacturing
     public IReadOnlyList<GridTurn> NetSteps { get; private set; } = [];
 
     /// <summary>Whether a shared move list has moves, and all of them are well formed and fit this cube.</summary>
-    public bool CanPlay(string steps) => Read(steps) is not null;
+    public bool CanPlay(string steps) =>
+        HasBlocks
+        && BoxBase.SplitMoves(steps) is { Length: > 0 } moves
+        && moves.All(move => GridTurn.Parse(move, Grid) is not null);
 
     /// <summary>Shows the cube that a shared move list makes, in place of the player's own.</summary>
     /// <returns>False, with nothing changed, if the cube is busy or cannot play the list.</returns>
@@ -27,13 +30,14 @@ public sealed partial class ZolvaksCubeManufacturing
         if (!IsIdle)
             return false;
 
-        if (Read(steps) is not { } turns)
+        if (!CanPlay(steps))
         {
             Log.Warn($"Refused a move list that is empty, malformed or not for a built cube of order {UserCubeOrder}");
             return false;
         }
 
-        (NetSteps, isNetPlay, myCUload.stepText) = (turns, true, "");
+        NetSteps = [.. BoxBase.SplitMoves(steps).Select(move => GridTurn.Parse(move, Grid)!.Value)];
+        (isNetPlay, myCUload.stepText) = (true, "");
         App.Preferences.SetInt(Keys.IsNetMake, 1);
         Gui.UlName.Text = OrderPanelMode.Copy;
         Play(waitPlayNetSteps());
@@ -63,13 +67,6 @@ public sealed partial class ZolvaksCubeManufacturing
         Gui.UtPlayLoop.Value = true;
         Gui.UtPlayLoop.Node.Show();
         Gui.UbNetSmooth.Node.Show();
-    }
-
-    private List<GridTurn>? Read(string steps)
-    {
-        var moves = BoxBase.SplitMoves(steps);
-        var turns = moves.Select(move => GridTurn.Parse(move, Grid)).OfType<GridTurn>().ToList();
-        return HasBlocks && turns.Count > 0 && turns.Count == moves.Length ? turns : null;
     }
 
     private void Play(IEnumerable<Wait> steps)

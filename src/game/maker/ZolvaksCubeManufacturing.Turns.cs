@@ -68,7 +68,7 @@ public sealed partial class ZolvaksCubeManufacturing
             ChangeBoxName();
     }
 
-    /// <summary>Ends the turn: the blocks go back to their places, in the colours that the turn brought there.</summary>
+    /// <summary>Ends the turn: the blocks go back to their places, in the colours that it brought there.</summary>
     private void ChangeBoxName()
     {
         Stickers.ChangeRotateCode(turn);

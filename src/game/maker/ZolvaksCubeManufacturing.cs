@@ -51,7 +51,7 @@ public sealed partial class ZolvaksCubeManufacturing : Component
 
     private BuildGrid Grid => Stickers.Grid;
 
-    /// <summary>Builds the cube that a row of the order list offers, such as "7M", in place of the present one.</summary>
+    /// <summary>Builds the cube that a row of the order list offers, such as "7M", in place of the old one.</summary>
     public void StartCreate(Label row)
     {
         Gui.RestViewPos();

@@ -89,7 +89,7 @@ public sealed class MakerReplayTests
         using var game = HeadlessCubeGame.Making(4);
         game.TurnLeftLayer();
 
-        Assert.DoesNotContain(lists, list => Maker.CanPlay(list) | Maker.StartNetPlay(list));
+        Assert.DoesNotContain(lists, Maker.StartNetPlay);
         game.Run(seconds: 1);
 
         Assert.Equal(lists.Length, game.Logged.Count(line => line.StartsWith("Refused a move list")));

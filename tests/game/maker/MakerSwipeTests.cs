@@ -156,6 +156,7 @@ public sealed class MakerSwipeTests
 
         // The longer strokes end far off the cube.
         game.SwipeMaker(from, from + way * order * (0.6f + random.NextSingle()), random.Next(1, 6), twoFingers);
-        model.Turned(axis, twoFingers && order < 14 ? [.. Enumerable.Range(0, order)] : [layer], (int)Vector3.Sum(spin));
+        int[] layers = twoFingers && order < 14 ? [.. Enumerable.Range(0, order)] : [layer];
+        model.Turned(axis, layers, (int)Vector3.Sum(spin));
     }
 }
