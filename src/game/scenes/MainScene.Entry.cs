@@ -39,7 +39,7 @@ internal sealed partial class MainScene
     /// <summary>The switch beside the reset button, which is there for trying turns before the check.</summary>
     private SceneNode RePosSwitch()
     {
-        var node = Ui.Toggle("RePosSwitch", "先试着转")
+        var node = Ui.Toggle("RePosSwitch", "显示复位")
             .With(new CheckBoxClick())
             .With(new ShownWhen(() => IsInView(PuzzleNames.Entry) && gui.RePosButton.Active));
         gui.RePosSwitch = node.Get<Toggle>();

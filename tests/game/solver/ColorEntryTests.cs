@@ -108,9 +108,9 @@ public sealed class ColorEntryTests : IDisposable
         game.Press(Captions.SolveEntry);
         game.Tap(BoxBase.Vb.FaceletFrom(6).Node);
         game.Tap(BoxBase.Vb.FaceletFrom(7).Node);
-        game.Tap("先试着转");
+        game.Tap("显示复位");
         Assert.Null(game.FindControl(Captions.ResetEntry));
-        game.Tap("先试着转");
+        game.Tap("显示复位");
 
         game.Tap(Captions.ResetEntry);
         game.Tap(BoxBase.Vb.FaceletFrom(7).Node);

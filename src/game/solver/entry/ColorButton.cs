@@ -8,7 +8,7 @@ public sealed class ColorButton : Component
 
     private const float PulseHeight = 0.2f, PulseRate = 0.4f;
 
-    private static readonly Rgba UsedUp = new(1, 0, 0);
+    private static readonly Rgba UsedUp = Rgba.Hex(0xFF5A50);
 
     public required int ColorId { get; init; }
 
