@@ -9,7 +9,7 @@ internal static class SolveCommand
     {
         var cube = new Option<string>("--cube") { Description = "The cube to solve on", Required = true }
             .AcceptOnlyFromAmong("G", "T", "D", "C", "P", "E");
-        var method = new Option<SolveMethod>("--method") { Description = "How to solve; E knows only CFOP", Required = true };
+        var method = new Option<SolveMethod>("--method") { Description = "How to solve (E: CFOP)", Required = true };
         var file = new Argument<FileInfo>("file") { Description = "A scramble a line, such as R U' F2" }
             .AcceptExistingOnly();
         var command = new Command("solve", "Solves scrambles on a cube of the real scene") { cube, method, file };

@@ -109,7 +109,7 @@ internal sealed partial class MainScene
         return facelet.Turned(orientation);
     }
 
-    /// <summary>The way up of what is printed on a face: the down face, like the top one, has its top at the back.</summary>
+    /// <summary>The way up of a face's print: the down face, like the top one, has its top at the back.</summary>
     private static Quaternion PrintOrientation(int face) =>
         face == Face.Down ? Rotations.Looking(Vector3.UnitY, Vector3.UnitZ) : Face.Orientation(face);
 

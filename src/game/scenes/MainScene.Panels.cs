@@ -104,8 +104,8 @@ internal sealed partial class MainScene
 
     /// <summary>A slider with a word at either end.</summary>
     private static SceneNode PaceSlider(string name, string least, string most, float width = 120) => Ui.Slider(name, width)
-        .With(Ui.Text(least, color: Theme.QuietText).At(-width / 2 - 18, 0))
-        .With(Ui.Text(most, color: Theme.QuietText).At(width / 2 + 18, 0));
+        .With(Ui.Text(least, color: Theme.QuietText, alignment: Align.Right).At(-width / 2 - 11, 0))
+        .With(Ui.Text(most, color: Theme.QuietText, alignment: Align.Left).At(width / 2 + 11, 0));
 
     private void ScramblePuzzleInPlay()
     {

@@ -4,16 +4,16 @@ namespace MagicCube.Game;
 internal sealed partial class MainScene
 {
     private const string StepListAdvice =
-        "单击一步，照着转动中心是这种颜色的一面。\n正对这一面：字母是顺时针，! 是逆时针，2 是半圈。";
+        "单击一步，跟着转；色条是这一面中心块的颜色。\n正对这一面：字母是顺时针，! 是逆时针，2 是半圈。";
 
     private bool HasSteps => gui.FormulaParent.Active || (gui.StepLabels.Active && gui.StepLabels.Children.Count > 0);
 
     private SceneNode StepBar()
     {
-        gui.StepLabels = new SceneNode("StepLabels").Inactive();
+        gui.StepLabels = new SceneNode("StepLabels") { gui.Sp }.Inactive();
         gui.FormulaParent = new SceneNode("Formulas", -105, 0).Inactive();
         ac.Pf_FormulaStep = FormulaButton;
-        var bar = Ui.Scroller("Steps", Axis.Horizontal, 310, 60).At(0, 80).With(gui.StepLabels.With(gui.Sp)).With(gui.FormulaParent);
+        var bar = Ui.Scroller("Steps", Axis.Horizontal, 310, 60).At(0, 80).With(gui.StepLabels).With(gui.FormulaParent);
         gui.UL_stepPan = bar.Get<Panel>();
         gui.StepBackTran = Ui.Card(314, 56, Theme.Glass).At(0, 80).Hidden();
         gui.stepScrollBars = Ui.ScrollBar(bar.Get<ScrollView>(), 310).At(0, 42).Hidden();
@@ -24,7 +24,7 @@ internal sealed partial class MainScene
     private SceneNode StepListControls()
     {
         gui.Checkbox = Ui.Toggle("Checkbox", "自动播放").At(-134, 0).Hidden();
-        gui.Slider1 = PaceSlider("Slider1", "停顿", "6秒", 110).At(68, 0)
+        gui.Slider1 = PaceSlider("Slider1", "停顿", "6秒", 110).At(64, 0)
             .With(new SceneNode("Pause", 0, -13) { new ProgressBar(110, 2) { Color = Rgba.Yellow } })
             .Hidden();
         return new("StepListControls")

@@ -10,12 +10,15 @@ public sealed class CheckBoxClick : Component
     public static void OnActivate(bool isOn)
     {
         if (!isOn)
-            BoxBase.allGT.RePosButton.LocalPosition = CubeGui.ResetParking;
+            PlaceButton(false);
     }
 
     protected override void OnTap()
     {
         if (!BoxBase.GuiIsMoving)
-            BoxBase.allGT.RePosButton.LocalPosition = checkboxes[1].Value ? CubeGui.ThirdButtonPlace : CubeGui.ResetParking;
+            PlaceButton(checkboxes[1].Value);
     }
+
+    private static void PlaceButton(bool isShown) =>
+        BoxBase.allGT.RePosButton.LocalPosition = isShown ? CubeGui.ThirdButtonPlace : CubeGui.ResetParking;
 }

@@ -58,7 +58,9 @@ public sealed class ScrollView(Axis axis) : Component, IDraggable
             return;
 
         var distance = -Vector2.Dot(touch.Delta / Screen.Size * App.Scene.CanvasSize, Onward);
-        ScrollBy(distance);
+        // A spring may have left the list beyond its ends, and it must not jump from under a tap.
+        if (distance != 0)
+            ScrollBy(distance);
         speed = touch.HasMoved ? float.Lerp(speed, distance / MathF.Max(App.Clock.DeltaTime, 1e-3f), 0.4f) : 0;
     }
 

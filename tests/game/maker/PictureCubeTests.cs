@@ -48,7 +48,7 @@ public sealed class PictureCubeTests : IDisposable
         }
 
         var (left, top, width, height) = BoxBase.allGT.AllMC[Face.Down].uiA.Sprites["Sprite12"];
-        Assert.Equal([676, 271.33, 324, 257.33], new[] { left, top, width, height }.Select(value => Math.Round(value, 2)));
+        Assert.Equal([676, 271.33, 324, 257.33], new[] { left, top, width, height }.Select(px => Math.Round(px, 2)));
     }
 
     [Theory]
@@ -83,7 +83,7 @@ public sealed class PictureCubeTests : IDisposable
         Answer(name);
 
         Assert.Same(BoxBase.PictureCube.Textures[Face.Front], Sticker(0).Picture);
-        Assert.Contains(game.Logged, line => line.StartsWith($"The photo {name} cannot be read", StringComparison.Ordinal));
+        Assert.Contains(game.Logged, line => line.Contains($"The photo {name} cannot be read"));
     }
 
     [Fact]

@@ -31,11 +31,11 @@ public sealed class StepListTests : IDisposable
     {
         Assert.Equal(moves.Length, Directory.GetFiles(game.DataFolder.Path, "Step_*Data.xml").Length);
         var path = SnapshotOf(moves.Length - 1);
-        var root = XDocument.Load(path).Root!;
+        var names = XDocument.Load(path).Descendants().Select(element => element.Name.LocalName);
 
         Assert.Equal(
             "UserData _iUser Px Py Pz Rx Ry Rz NowId FormAngle EbId Angle _Ihash",
-            string.Join(' ', root.DescendantsAndSelf().Select(element => element.Name.LocalName).Except(["float", "int"])));
+            string.Join(' ', names.Except(["float", "int"])));
         Assert.Equal([0xEF, 0xBB, 0xBF], File.ReadAllBytes(path)[..3]);
         Assert.Matches("^<[?]xml version=\"1.0\" encoding=\"utf-8\"[?]><UserData [^\n]*\n$", File.ReadAllText(path));
     }
@@ -136,7 +136,8 @@ public sealed class StepListTests : IDisposable
         foreach (var home in BoxBase.Vb.AllTexture)
         {
             var place = home.MyEb.pos + home.Node.LocalPosition;
-            var shown = BoxBase.Vb.AllTexture.Single(facelet => Vector3.Distance(cube.ToLocal(facelet.Node.Position), place) < 1);
+            var shown = BoxBase.Vb.AllTexture.Single(
+                facelet => Vector3.Distance(cube.ToLocal(facelet.Node.Position), place) < 1);
             Assert.Equal(expected.ColorAt(home.InitId), shown.InitColor);
         }
     }

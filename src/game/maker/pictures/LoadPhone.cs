@@ -23,7 +23,8 @@ public sealed class LoadPhone : Component
             if (name != Path.GetFileName(name) || name.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0)
                 throw new IOException("That is not the bare name of a file.");
 
-            return Texture.Decode(File.ReadAllBytes(App.DataFolder.Path + name)) ?? throw new IOException("It is no picture.");
+            return Texture.Decode(File.ReadAllBytes(App.DataFolder.Path + name))
+                ?? throw new IOException("It is no picture.");
         }
         catch (Exception error) when (DataFolder.IsFileFailure(error))
         {

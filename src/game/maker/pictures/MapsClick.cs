@@ -1,6 +1,6 @@
 namespace MagicCube.Game;
 
-/// <summary>The button of one side of the picture cube. It keeps that side's picture, and a tap offers to change it.</summary>
+/// <summary>The button of one side of the picture cube: it keeps the picture, and a tap offers to change it.</summary>
 public sealed class MapsClick : Component
 {
     /// <summary>The name of the atlas's sprite that is the whole picture.</summary>
@@ -20,14 +20,15 @@ public sealed class MapsClick : Component
     /// <summary>The name of this side's photo in the data folder.</summary>
     public string PhotoName => $"image{SideId}.png";
 
-    /// <summary>The side's picture with its parts: at first the photo of an earlier run, or else the built-in one.</summary>
+    /// <summary>The side's picture with its parts: at first an earlier run's photo, or the built-in one.</summary>
     public Atlas uiA => field ??= new Atlas(StoredPhoto() ?? BC.Textures[SideId]);
 
     /// <summary>The controller of the picture cube.</summary>
     private BoxesControl BC => field ??= BoxBase.PictureCube;
 
     /// <summary>The side's nine stickers, in reading order.</summary>
-    private FaceletSprite[] listUSS => field ??= [.. IDs.Select(cell => BC.Vb.FaceletFrom(Face.Id(SideId, cell)).MyUSS!)];
+    private FaceletSprite[] listUSS =>
+        field ??= [.. IDs.Select(cell => BC.Vb.FaceletFrom(Face.Id(SideId, cell)).MyUSS!)];
 
     /// <summary>Shows the side's picture in the current mode.</summary>
     public void StartC() => ChangeTexture(uiA.Picture);
@@ -57,8 +58,8 @@ public sealed class MapsClick : Component
     {
         uiA.Sprites[WholeSprite] = new Rect(0, 0, width, height);
         var gap = GapShare * width;
-        var (cellWidth, cellHeight) = ((width - 2 * gap) / 3, (height - 2 * gap) / 3);
+        var cell = new Vector2(width - 2 * gap, height - 2 * gap) / 3;
         foreach (var (index, name) in spriteName.Index())
-            uiA.Sprites[name] = new Rect(index % 3 * (cellWidth + gap), index / 3 * (cellHeight + gap), cellWidth, cellHeight);
+            uiA.Sprites[name] = new Rect(index % 3 * (cell.X + gap), index / 3 * (cell.Y + gap), cell.X, cell.Y);
     }
 }

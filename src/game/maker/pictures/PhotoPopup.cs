@@ -1,6 +1,6 @@
 namespace MagicCube.Game;
 
-/// <summary>A button of the photo popup. It asks the host for a photo from where its caption says, and closes the popup.</summary>
+/// <summary>A button of the photo popup. It asks the host for a photo from where its caption says.</summary>
 public sealed class LoadPhoneTextrue : Component
 {
     public const string FromGallery = "选取相片", FromCamera = "打开相机";
@@ -8,8 +8,8 @@ public sealed class LoadPhoneTextrue : Component
     protected override void OnTap()
     {
         App.Host.Call("imageName", BoxBase.allGT.AllMC[BoxBase.NowSideId].PhotoName);
-        if (Node.GetBelow<Label>().Text switch { FromGallery => "takeSave", FromCamera => "takePhoto", _ => null } is { } source)
-            App.Host.Call("TakePhoto", source);
+        if (Node.GetBelow<Label>().Text is var caption and (FromGallery or FromCamera))
+            App.Host.Call("TakePhoto", caption == FromGallery ? "takeSave" : "takePhoto");
         BoxBase.ClosePhotoPopup();
     }
 }

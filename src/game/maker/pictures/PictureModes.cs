@@ -13,7 +13,7 @@ public enum PictureCubeMode
     Hollow,
 }
 
-/// <summary>The icons of the picture cube's modes, which are its children. It restores the mode of the last run.</summary>
+/// <summary>The icons of the picture cube's modes. It restores the mode of the last run.</summary>
 public sealed class IconListControl : Component
 {
     /// <summary>The frame round each icon, by mode; only that of the chosen one is active.</summary>
@@ -22,8 +22,9 @@ public sealed class IconListControl : Component
     protected override void OnStart()
     {
         BoxBase.NowIconList = this;
-        var icons = Node.AllBelow<IconListClick>();
-        (icons.ElementAtOrDefault(App.Preferences.GetInt(Keys.NowIconId)) ?? icons[0]).OnClick();
+        if ((PictureCubeMode)App.Preferences.GetInt(Keys.NowIconId) is var stored && Enum.IsDefined(stored))
+            BoxBase.NowIconID = stored;
+        Node.Children[(int)BoxBase.NowIconID].Get<IconListClick>().OnClick();
     }
 }
 

@@ -48,7 +48,8 @@ public sealed class ColorButton : Component
 
     protected override void OnFrame()
     {
-        var pingPong = IsPlay && IsSelected && Reserve > 0 ? Motion.Triangle(App.Clock.Time * PulseRate, PulseHeight) : 0;
+        var pulses = IsPlay && IsSelected && Reserve > 0;
+        var pingPong = pulses ? Motion.Triangle(App.Clock.Time * PulseRate, PulseHeight) : 0;
         Node.LocalScale = new Vector3(1 + pingPong);
     }
 }

@@ -3,7 +3,7 @@ using static MagicCube.Game.TextureControl;
 
 namespace MagicCube.Game;
 
-/// <summary>A facelet of the entered cube. A tap paints it in the selected colour, if a real cube could look so.</summary>
+/// <summary>A facelet of the entered cube. A tap gives it the selected colour, if a real cube allows that.</summary>
 public sealed class CubeEdit : Component
 {
     /// <summary>A colour is on this many edges, and on as many corners.</summary>
@@ -100,7 +100,8 @@ public sealed class CubeEdit : Component
 
     /// <summary>Whether a sticker of the colour is left for a piece of this kind.</summary>
     private bool IsAvailable(int color) =>
-        Buttons[color].Reserve > 0 && PiecesOfItsKind.Count(piece => BoxBase.IsSameColor(piece, color)) < PiecesPerColor;
+        Buttons[color].Reserve > 0
+        && PiecesOfItsKind.Count(piece => BoxBase.IsSameColor(piece, color)) < PiecesPerColor;
 
     private void ClearCubie()
     {

@@ -37,5 +37,6 @@ internal static class SavedEntry
         facelets.CountBy(SavedColor).All(color => color is { Key: >= 0 and < Face.Count, Value: FaceletsPerColor })
         && facelets.TrueForAll(facelet => !facelet.IsCenter || SavedColor(facelet) == facelet.InitColor);
 
-    private static int SavedColor(TextureControl facelet) => App.Preferences.GetInt(Keys.TcInitColor(facelet.InitId)) - 1;
+    private static int SavedColor(TextureControl facelet) =>
+        App.Preferences.GetInt(Keys.TcInitColor(facelet.InitId)) - 1;
 }

@@ -1,6 +1,6 @@
 namespace MagicCube.Game;
 
-/// <summary>A button of the step list. It puts the entered cube as it was before its step, and plays the step.</summary>
+/// <summary>A button of the step list. It puts the entered cube as it was before its step, and plays it.</summary>
 public sealed class StepClick : Component
 {
     /// <summary>The name of the child that shows the colour of the turned face.</summary>
@@ -20,7 +20,7 @@ public sealed class StepClick : Component
     /// <summary>The button is no step but the mark between two formulas.</summary>
     private bool IsSeparator => Name == "-";
 
-    /// <summary>Replays the step, if the cube is ready for it.</summary>
+    /// <summary>Replays the step and brings it to the middle of the bar, if the cube is ready for it.</summary>
     public void StepPlay()
     {
         var (cube, gui) = (BoxBase.Bc, BoxBase.allGT);
@@ -37,6 +37,7 @@ public sealed class StepClick : Component
         cube.movingCenterId = center.id;
         center.StepPlay();
         gui.UL_Step.Text = myId.ToString();
+        gui.Sp.ScrollTo(this);
     }
 
     protected override void OnStart()

@@ -1,6 +1,6 @@
 namespace MagicCube.Game;
 
-/// <summary>Plays the step list by itself while the auto-play switch is on, and scrolls it along.</summary>
+/// <summary>Plays the step list by itself while the auto-play switch is on.</summary>
 public sealed class StepsPlay : Component
 {
     private const float ScrollStrength = 13;
@@ -31,9 +31,7 @@ public sealed class StepsPlay : Component
         if (!autoPlay.Value || !BoxBase.stepIsOnce || nowPlayId >= cube.Vb.AllSc.Count)
             return;
 
-        var step = cube.Vb.AllSc[nowPlayId++];
-        step.StepPlay();
-        ScrollTo(step);
+        cube.Vb.AllSc[nowPlayId++].StepPlay();
         // A step that cannot be shown must be neither passed over unseen nor waited for.
         if (cube.State == BoxesState.Moving)
             BoxBase.stepIsOnce = false;

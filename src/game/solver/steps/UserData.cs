@@ -42,14 +42,15 @@ internal static class UserData
         return new([.. cubies], (float)Child(step, "FormAngle"), (int)Child(step, "EbId"), (int)Child(step, "Angle"));
     }
 
-    private static IEnumerable<XElement> Arrays(string prefix, IEnumerable<Vector3> vectors) => Axes.Select((letter, axis) =>
-        new XElement(prefix + letter, vectors.Select(vector => new XElement("float", vector[axis]))));
+    private static IEnumerable<XElement> Arrays(string prefix, IEnumerable<Vector3> vectors) =>
+        Axes.Select((letter, axis) =>
+            new XElement(prefix + letter, vectors.Select(vector => new XElement("float", vector[axis]))));
 
     private static IEnumerable<Vector3> Vectors(XElement step, string prefix)
     {
-        return Floats(0).Zip(Floats(1), Floats(2)).Select(vector => new Vector3(vector.First, vector.Second, vector.Third));
+        return Floats(0).Zip(Floats(1), Floats(2)).Select(xyz => new Vector3(xyz.First, xyz.Second, xyz.Third));
 
-        IEnumerable<float> Floats(int axis) => Child(step, prefix + Axes[axis]).Elements().Select(value => (float)value);
+        IEnumerable<float> Floats(int axis) => Child(step, prefix + Axes[axis]).Elements().Select(item => (float)item);
     }
 
     private static XElement Child(XElement parent, string name) =>

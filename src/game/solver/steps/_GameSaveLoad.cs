@@ -12,7 +12,8 @@ public static class _GameSaveLoad
     /// <summary>Writes a snapshot. If that fails it is logged, and only this step cannot be replayed.</summary>
     public static void CreateXML(List<EveryBox> cubies, int ebId, int angle, float formAngle, string name)
     {
-        var poses = cubies.ConvertAll(cubie => new CubiePose(cubie.Node.LocalPosition, cubie.Node.LocalEuler, cubie.id));
+        var poses = cubies.ConvertAll(
+            cubie => new CubiePose(cubie.Node.LocalPosition, cubie.Node.LocalEuler, cubie.id));
         try
         {
             File.Delete(PathOf(name));
@@ -26,7 +27,7 @@ public static class _GameSaveLoad
         }
     }
 
-    /// <summary>Puts the cubies as a snapshot has them; null, with nothing changed, if it is missing or damaged.</summary>
+    /// <summary>Puts the cubies as a snapshot has them; null, with nothing changed, if it cannot be read.</summary>
     public static DemoData? LoadXML(List<EveryBox> cubies, string name)
     {
         if (Read(name, cubies[0].Vb) is not { } step)
