@@ -90,6 +90,7 @@ public sealed partial class BoxSysSet : Component
         else if (SideCount == DodecaSides)
             SetDodecaLayers();
         myBox.Name = $"{SideCount}H";
+        MyHc.LoadStoredGame();
     }
 
     private void BuildMatrix()

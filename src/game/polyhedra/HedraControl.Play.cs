@@ -43,7 +43,7 @@ public sealed partial class HedraControl
 
         foreach (var slot in InitBlockArray)
             slot.Twin.InitLayerId = slot.InitLayerId;
-        Load(App.Preferences.GetString(Keys.State(MyBox.Name)));
+        LoadStoredGame();
 
         Gui.rankIconTran.Show();
         Gui.FormulaParent.Active = Gui.StepLabels.Active = false;

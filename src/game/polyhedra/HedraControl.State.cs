@@ -46,6 +46,9 @@ public sealed partial class HedraControl
         }
     }
 
+    /// <summary>Shows the game as it was left, if one is stored.</summary>
+    public void LoadStoredGame() => Load(App.Preferences.GetString(Keys.State(MyBox.Name)));
+
     /// <summary>Shows the count of the player's moves.</summary>
     public void restStepText() => Gui.UL_Step.Text = IsStepListFull ? "Max" : $"{StepCount}";
 

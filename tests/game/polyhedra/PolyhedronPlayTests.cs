@@ -21,6 +21,7 @@ public sealed class PolyhedronPlayTests
         game.Restart();
         game.Step();
         game.WaitForGallery();
+        Assert.Equal(scrambled, game.Shelf("12H").GetBelow<HedraControl>().ChangeStatusave());
         game.Open("12H");
         Assert.Equal((scrambled, BoxStatu.normal), (game.Hedra.ChangeStatusave(), game.Hedra.boxStatu));
     }

@@ -88,8 +88,11 @@ public sealed class ArrowOnClickForM(int cubeAngle) : Component
             NoviceGuidance.Hide();
         }
 
-        cube.TurnLayers(MoveOf(Node.FindAbove<ArrowControl>()!.ListIndex));
+        cube.TurnLayers(MoveOf(NewMethod()));
     }
+
+    /// <summary>The layers that the button's arrow or pad has selected.</summary>
+    private List<int> NewMethod() => Node.FindAbove<ArrowControl>()!.ListIndex;
 
     /// <summary>The move that turns the whole cube the way of this button.</summary>
     private string GetAllBoxRotate(inscube cube) => MoveOf(cube.Layers);

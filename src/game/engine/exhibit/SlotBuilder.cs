@@ -22,23 +22,47 @@ internal sealed class SlotBuilder(inscube cube)
         ("z", [Face.Up, Face.Right, Face.Down, Face.Left], Face.Front, Face.Back),
     ];
 
-    private readonly List<textureBase>[] sides = [[], [], [], [], [], []];
-    private readonly Dictionary<textureBase, Vector3> cellOf = [];
+    private readonly IReadOnlyList<List<textureBase>> sides = cube.allSideArray;
     private readonly List<CubeBase> cubies = [];
     private readonly int code = cube.code;
     private readonly int mid = cube.code / 2;
     private readonly bool isEven = cube.Order % 2 == 0;
 
-    public void Build()
+    private Action[] Stages => [AddCells, AddLayers, AddSurface];
+
+    /// <summary>Builds the whole cube at once.</summary>
+    public void Build() => Array.ForEach(Stages, stage => stage());
+
+    /// <summary>Builds the cube a stage a frame, as the workshop does.</summary>
+    public IEnumerable<Wait> wait()
+    {
+        foreach (var stage in Stages)
+        {
+            yield return Wait.Frame;
+            stage();
+        }
+
+        // No fault, whatever it says: it tells the author that the cube has got its phantom layers.
+        if (isEven)
+            Log.Info("THis is Error");
+    }
+
+    private void AddCells()
     {
         for (var number = 0; number < code * code * code; number++)
             AddCell($"{number}", new Vector3(number % code, number / code % code, number / (code * code)));
+        (cube.rArray, cube.Cubies) = (cube.myMatrix.AllBelow<textureBase>(), cubies);
+    }
 
-        (cube.allSideArray, cube.rArray, cube.Cubies) = (sides, [.. cellOf.Keys], cubies);
+    private void AddLayers()
+    {
         cube.ListRotateTb = [.. Enumerable.Range(0, Axes.Length * code).Select(i => AddLayer(i / code, i % code))];
         foreach (var slot in cube.rArray.Where(slot => slot.isMidlle))
             MakeTappable(slot);
+    }
 
+    private void AddSurface()
+    {
         var surface = new SceneNode("Surface") { new BoxCollider(new Vector3(cube.Order * inscube.Pitch)) };
         cube.Surface = surface.Add(new CubeSurface(cube));
         cube.Node.Add([cube.myMatrix, cube.myBox, cube.centerPoint, cube.midllePoint, surface]);
@@ -73,13 +97,13 @@ internal sealed class SlotBuilder(inscube cube)
         {
             myinscube = cube,
             Place = cellNode.LocalPosition + node.LocalPosition,
+            Tid = sides[face].Count,
             colorId = ColorIds[face],
 
             // The corner nearest the player and the edge below it, both of which the first level turns.
             isBind = cube.boxMold == BoxMold.bind && cell.X == code - 1 && cell.Y > 0 && cell.Z == 0,
         });
         sides[face].Add(slot);
-        cellOf[slot] = cell;
         return slot;
     }
 
@@ -105,7 +129,7 @@ internal sealed class SlotBuilder(inscube cube)
     private textureBase AddLayer(int axis, int layer)
     {
         var (letter, round, first, last) = Axes[axis];
-        textureBase[] ring = [.. round.SelectMany(face => sides[face]).Where(slot => cellOf[slot][axis] == layer)];
+        textureBase[] ring = [.. round.SelectMany(face => sides[face].Where(slot => LayerOf(slot, face) == layer))];
         for (var i = mid; i < ring.Length; i += code)
         {
             var slot = ring[i];
@@ -116,6 +140,10 @@ internal sealed class SlotBuilder(inscube cube)
 
         ring[mid].RotateCode = letter + layer;
         return ring[mid];
+
+        // The slots of a side count along x first, and along y where the side has no x.
+        int LayerOf(textureBase slot, int face) =>
+            (letter, face) is ("x", _) or ("y", Face.Left or Face.Right) ? slot.Tid % code : slot.Tid / code;
     }
 
     private void MakeTappable(textureBase slot)

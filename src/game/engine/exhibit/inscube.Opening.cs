@@ -78,7 +78,7 @@ public sealed partial class inscube
 
     private void OpenGame()
     {
-        Load(App.Preferences.GetString(StateKey));
+        LoadStoredGame();
         var isSolved = isRestedBox();
         (boxStatu, smooth) = (isSolved ? BoxStatu.init : BoxStatu.normal, QuickSmooth);
         isNoviceGuidanc = HighestLevel == 1;

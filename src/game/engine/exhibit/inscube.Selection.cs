@@ -53,28 +53,19 @@ public sealed partial class inscube
 
     public void ClearSelection()
     {
-        RestRenderer();
+        restCubesRenderer();
         delectArrow();
     }
 
     /// <summary>Removes the arrows and hides their pads.</summary>
-    public void delectArrow()
+    private void delectArrow()
     {
         NowArrow?.Node.Destroy();
         NowOtherArrow?.Node.Destroy();
         NowArrow = NowOtherArrow = null;
         ArrowButtons.Node.Hide();
         ArrowButtons1.Node.Hide();
-        foreach (var slot in rArray)
-            slot.total = 0;
-    }
-
-    /// <summary>Puts out every cubie that is lit.</summary>
-    public void RestRenderer()
-    {
-        foreach (var cubie in cubesRenderer)
-            cubie.Body.Material = matBlack;
-        cubesRenderer.Clear();
+        restRarray();
     }
 
     internal void Highlight(IEnumerable<textureBase> slots)
@@ -87,6 +78,27 @@ public sealed partial class inscube
     {
         foreach (var cubie in CubiesOn(slots).Where(cubesRenderer.Remove))
             cubie.Body.Material = matBlack;
+    }
+
+    /// <summary>Paints every cubie that is lit as one at rest.</summary>
+    private void RestRenderer()
+    {
+        foreach (var cubie in cubesRenderer)
+            cubie.Body.Material = matBlack;
+    }
+
+    /// <summary>Puts out every cubie that is lit, and forgets it.</summary>
+    private void restCubesRenderer()
+    {
+        RestRenderer();
+        cubesRenderer.Clear();
+    }
+
+    /// <summary>Forgets the taps on every slot.</summary>
+    private void restRarray()
+    {
+        foreach (var slot in rArray)
+            slot.total = 0;
     }
 
     private static IEnumerable<CubeBase> CubiesOn(IEnumerable<textureBase> slots) =>

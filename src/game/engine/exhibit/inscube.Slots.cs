@@ -24,8 +24,27 @@ public sealed partial class inscube
     /// <summary>The marks on the seams of an even order, which show until the cube is first played.</summary>
     public SceneNode midllePoint { get; } = new("midllePoint");
 
-    /// <summary>The slots of the front, back, left, right, top and down side; see <see cref="Face"/>.</summary>
-    public IReadOnlyList<IReadOnlyList<textureBase>> allSideArray { get; internal set; } = [];
+    /// <summary>The slots of the front, by <see cref="textureBase.Tid"/>: rows of growing x, from the bottom.</summary>
+    public List<textureBase> befArray { get; } = [];
+
+    /// <summary>The slots of the back, numbered as those of the front.</summary>
+    public List<textureBase> bakArray { get; } = [];
+
+    /// <summary>The slots of the left side: rows of growing y, from the front.</summary>
+    public List<textureBase> lefArray { get; } = [];
+
+    /// <summary>The slots of the right side, numbered as those of the left.</summary>
+    public List<textureBase> rigArray { get; } = [];
+
+    /// <summary>The slots of the top: rows of growing x, from the front.</summary>
+    public List<textureBase> topArray { get; } = [];
+
+    /// <summary>The slots of the down side, numbered as those of the top.</summary>
+    public List<textureBase> dowArray { get; } = [];
+
+    /// <summary>The six sides in the order of <see cref="Face"/>.</summary>
+    public IReadOnlyList<List<textureBase>> allSideArray =>
+        field ??= [befArray, bakArray, lefArray, rigArray, topArray, dowArray];
 
     /// <summary>Every slot, in the order of the tree.</summary>
     public IReadOnlyList<textureBase> rArray { get; internal set; } = [];
@@ -35,6 +54,9 @@ public sealed partial class inscube
 
     /// <summary>Every cubie, wherever it is now.</summary>
     public IReadOnlyList<CubeBase> Cubies { get; internal set; } = [];
+
+    /// <summary>Every sticker, wherever it is now.</summary>
+    private IEnumerable<Renderer> boxRenderer => Cubies.SelectMany(cubie => cubie.Stickers);
 
     /// <summary>The slots that take stickers, by where they are.</summary>
     private Dictionary<Vector3, textureBase> StickerSlots =>
@@ -61,23 +83,21 @@ public sealed partial class inscube
     private Material? getTargetMat(IReadOnlyList<textureBase> side) =>
         side.FirstOrDefault(slot => slot.myRend is not null && !IsBound(slot))?.myRend!.Material;
 
-    /// <summary>Binds the stickers of some cubies to the slots they have reached, and sets the cubies square.</summary>
-    private void changeboxRenderer(IEnumerable<CubeBase> cubies)
+    /// <summary>Binds the stickers just turned, or else all, to their new slots, and sets their cubies square.</summary>
+    private void changeboxRenderer()
     {
-        foreach (var cubie in cubies)
+        foreach (var sticker in selectedRenderer.Count > 0 ? selectedRenderer : boxRenderer)
         {
-            cubie.Snap();
-            foreach (var sticker in cubie.Stickers)
+            var cubie = CubeBase.Of(sticker);
+            if (getMinDistance(sticker) is not { } slot)
             {
-                if (getMinDistance(sticker) is not { } slot)
-                {
-                    Log.Error($"this is Error =={cubie.Node}");
-                    continue;
-                }
-
-                (slot.myRend, slot.isChanged) = (sticker, true);
-                cubie.Node.LocalPosition = slot.myCbTran.LocalPosition;
+                Log.Error($"this is Error =={cubie.Node}");
+                continue;
             }
+
+            (slot.myRend, slot.isChanged) = (sticker, true);
+            cubie.Node.LocalPosition = slot.myCbTran.LocalPosition;
+            cubie.Snap();
         }
 
         foreach (var slot in rArray)

@@ -19,11 +19,10 @@ public sealed partial class inscube
     public string ChangeStatusave() => string.Concat(Cubies.Select(cubie =>
         $"{cubie.Name}~{Write(cubie.Node.LocalPosition / PlaceUnit)}{Write(cubie.Node.LocalEuler / AngleUnit)};"));
 
-    /// <summary>Whether a text is a position of this cube.</summary>
-    public bool CanLoad(string state) => ReadPoses(state) is not null;
-
     /// <summary>Takes a position. An empty text changes nothing; nor does a bad one, which is logged.</summary>
     public void Load(string state) => TryLoad(state);
+
+    private void LoadStoredGame() => Load(App.Preferences.GetString(StateKey));
 
     private bool TryLoad(string state)
     {
@@ -43,7 +42,7 @@ public sealed partial class inscube
         ClearSelection();
         foreach (var (cubie, pose) in poses)
             (cubie.Node.LocalPosition, cubie.Node.LocalRotation) = pose;
-        changeboxRenderer(Cubies);
+        changeboxRenderer();
         return true;
     }
 

@@ -12,11 +12,14 @@ public sealed partial class inscube
     /// <summary>A turn has arrived once fewer degrees than this are left.</summary>
     private const float ArrivalAngle = 1;
 
-    private CubeBase[] turning = [];
-    private Vector3 axisPos;
-    private float fromAngle;
-    private float toAngle;
-    private float velocity;
+    /// <summary>The stickers of the cubies that are turning.</summary>
+    private readonly List<Renderer> selectedRenderer = [];
+
+    /// <summary>The axis of the turn.</summary>
+    private Vector3 AxisPos;
+
+    /// <summary>The degrees that the turn has reached and is to reach, and how fast it goes.</summary>
+    private float fromAngle, toAngle, Velocity;
 
     /// <summary>Whether a turn is under way.</summary>
     public bool isStartRotate { get; private set; }
@@ -38,14 +41,17 @@ public sealed partial class inscube
         }
 
         var slots = move.Layers.SelectMany(layer => KeySlot(move.Axis + layer).LayerSlots(move.Axis)).ToList();
-        RestRenderer();
+        restCubesRenderer();
         if (boxStatu != BoxStatu.formulaPlay)
             Highlight(slots);
 
-        turning = [.. CubiesOn(slots)];
-        foreach (var cubie in turning)
+        foreach (var cubie in CubiesOn(slots))
+        {
             centerPoint.Add(cubie.Node);
-        (axisPos, toAngle) = (selectListAxis(move.Axis), SplitsBoundPiece(slots) ? 0 : move.Angle);
+            selectedRenderer.AddRange(cubie.Stickers);
+        }
+
+        (AxisPos, toAngle) = (selectListAxis(move.Axis), SplitsBoundPiece(slots) ? 0 : move.Angle);
         isStartRotate = true;
         return true;
     }
@@ -97,8 +103,8 @@ public sealed partial class inscube
 
     private void AdvanceTurn()
     {
-        fromAngle = Motion.DampAngle(fromAngle, toAngle, ref velocity, smooth, App.Clock.DeltaTime);
-        centerPoint.LocalRotation = Rotations.About(axisPos, fromAngle);
+        fromAngle = Motion.DampAngle(fromAngle, toAngle, ref Velocity, smooth, App.Clock.DeltaTime);
+        centerPoint.LocalRotation = Rotations.About(AxisPos, fromAngle);
         if (MathF.Abs(Motion.ShortestTurn(fromAngle, toAngle)) >= ArrivalAngle)
             return;
 
@@ -113,17 +119,25 @@ public sealed partial class inscube
 
     private void FinishTurn()
     {
-        var turn = Rotations.About(axisPos, toAngle);
-        foreach (var cubie in turning)
+        var turn = Rotations.About(AxisPos, toAngle);
+        foreach (var node in centerPoint.ToList())
         {
-            var node = myBox.Add(cubie.Node);
+            myBox.Add(node);
             (node.LocalPosition, node.LocalRotation) = (turn.Rotate(node.LocalPosition), turn * node.LocalRotation);
         }
 
         centerPoint.LocalRotation = Quaternion.Identity;
         RestRenderer();
-        changeboxRenderer(turning);
+        changeboxRenderer();
+        restList();
         (fromAngle, isStartRotate) = (0, false);
+    }
+
+    /// <summary>Forgets which stickers have turned and which cubies were lit for it.</summary>
+    private void restList()
+    {
+        selectedRenderer.Clear();
+        cubesRenderer.Clear();
     }
 
     private void FinishSequence()

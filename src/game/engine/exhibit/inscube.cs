@@ -13,6 +13,9 @@ public sealed partial class inscube : Component, IHandTurnedPuzzle
     /// <summary>The points that the maker starts with.</summary>
     private const int FirstOrderPoints = 6;
 
+    /// <summary>The seconds that the first frames get before a stored game is loaded.</summary>
+    private const float StoredGameDelay = 0.05f;
+
     /// <summary>The cubies along an edge. The maker's exhibit takes the order of whatever is built in it.</summary>
     public required int Order { get; set; }
 
@@ -52,6 +55,10 @@ public sealed partial class inscube : Component, IHandTurnedPuzzle
             if (slot.isBind || (boxMold == BoxMold.teaching && slot.getArrayCode().Length < 2))
                 slot.myRend?.Material = MatBind;
         }
+
+        // The gallery shows a game that was left half-way. It loads behind the start screen.
+        if (HasStoredGame)
+            After(Wait.Seconds(StoredGameDelay), LoadStoredGame);
     }
 
     protected override void OnFrame()

@@ -120,6 +120,9 @@ public sealed partial class textureBase
         myinscube.NowArrow = OfferLayer(first, second, myinscube.ArrowButtons);
         myinscube.NowOtherArrow = OfferLayer(second, first, myinscube.ArrowButtons1);
         total = 1;
+
+        // The shorter line marks a selection in which only the second layer is free to turn.
+        Log.Info(myinscube.NowOtherArrow.HalfTurn.Active ? "wwwwwwwwwwwwww" : "wwwwwwwwwwwwwwwwwwwww");
     }
 
     private ArrowControl OfferLayer(string axis, string crossingAxis, ArrowControl pad)

@@ -12,6 +12,9 @@ public sealed partial class textureBase : Component
     /// <summary>The slot's middle in the cube's own space.</summary>
     public required Vector3 Place { get; init; }
 
+    /// <summary>The slot's index in the array of its side.</summary>
+    public required int Tid { get; init; }
+
     /// <summary>Decides, side by side, which way round an arrow is laid on the slot.</summary>
     public int colorId { get; init; }
 

@@ -5,6 +5,9 @@ public sealed partial class MeshCut
 {
     private const float Tolerance = 0.00001f;
 
+    /// <summary>By the edge that is cut, what is logged of a triangle whose far corner lies in the plane.</summary>
+    private static readonly string[] OnlyEdgeCut = ["只有01被切", "只有12被切", "只有02被切"];
+
     private readonly Plane plane;
     private readonly bool reusesVertices;
     private readonly List<Vertex> vertices;
@@ -67,7 +70,7 @@ public sealed partial class MeshCut
     /// <summary>Gives a triangle to the piece it lies in, or to each piece its part.</summary>
     private void Divide(int[] triangle)
     {
-        var (upper, lower, cutEdges) = (new List<int>(), new List<int>(), new List<string>());
+        var (upper, lower, cutEdges) = (new List<int>(), new List<int>(), new List<int>());
         for (var i = 0; i < 3; i++)
         {
             var next = (i + 1) % 3;
@@ -78,11 +81,11 @@ public sealed partial class MeshCut
 
             // Always from below, so that both triangles at an edge find the very same point.
             Place(side < 0 ? CutEdge(triangle[i], triangle[next]) : CutEdge(triangle[next], triangle[i]), 0);
-            cutEdges.Add($"{Math.Min(i, next)}{Math.Max(i, next)}");
+            cutEdges.Add(i);
         }
 
         if (cutEdges is [var onlyEdge])
-            Log.Info($"只有{onlyEdge}被切");
+            Log.Info(OnlyEdgeCut[onlyEdge]);
 
         // A triangle that lies in the plane belongs to the piece behind it.
         if (triangle.All(corner => SideOf(corner) == 0))

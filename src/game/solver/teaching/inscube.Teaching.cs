@@ -22,7 +22,7 @@ public sealed partial class inscube
     public void setPllState(int index)
     {
         PaintCase(DemoPlay.pllArray[index], Face.Front, Face.Back, Face.Left, Face.Right);
-        foreach (var slot in allSideArray[Face.Up])
+        foreach (var slot in topArray)
             slot.myRend!.Material = MatArray[Face.Up];
     }
 

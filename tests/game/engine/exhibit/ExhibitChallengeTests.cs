@@ -74,7 +74,8 @@ public sealed class ExhibitChallengeTests : ExhibitTest
             BoxBase.Ac.StartDisruptingCube(2);
             game.AwaitExhibit();
             Assert.Equal(BoxStatu.normal, Cube.boxStatu);
-            Assert.True(Cube.CanLoad(Cube.ChangeStatusave()), "the bound piece is whole");
+            var bound = Cube.Cubies.Where(cubie => cubie.Stickers[0].Material == Cube.MatBind).ToList();
+            Assert.Equal(inscube.Pitch, Vector3.Distance(bound[0].Node.LocalPosition, bound[1].Node.LocalPosition));
         }
     }
 
@@ -104,6 +105,7 @@ public sealed class ExhibitChallengeTests : ExhibitTest
 
         game.Restart();
         game.WaitForGallery();
+        Assert.Equal(state, game.Shelf("6M").Get<inscube>().ChangeStatusave());
         game.Open("6M");
         Assert.Equal((state, "1", BoxStatu.normal), (Cube.ChangeStatusave(), Gui.UL_Step.Text, Cube.boxStatu));
 

@@ -60,7 +60,6 @@ public sealed class ExhibitEngineTests : ExhibitTest
         foreach (var text in texts)
         {
             game.Logged.Clear();
-            Assert.False(Cube.CanLoad(text));
             Assert.False(Cube.LoadNetStatusSteps(text, "x.0.t,"));
             Assert.Equal((state, BoxStatu.normal), (Cube.ChangeStatusave(), Cube.boxStatu));
             Assert.Equal(state, game.Preferences.GetString(Keys.State("3MB")));
