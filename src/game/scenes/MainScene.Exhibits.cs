@@ -29,22 +29,25 @@ internal sealed partial class MainScene
     /// <summary>The stickers of the bind mould's bound piece.</summary>
     private static readonly Material BoundSticker = Materials.Sticker(Palette.FurtherFaces[0]);
 
+    /// <summary>An exhibit cube whose trees are still to be built.</summary>
+    public static inscube ExhibitCube(int order, BoxMold mold) => new()
+    {
+        Order = order,
+        boxMold = mold,
+        MatArray = Materials.Stickers,
+        MatBind = mold == BoxMold.teaching ? Materials.Neutral : BoundSticker,
+        matWhite = Materials.Highlight,
+        matBlack = Materials.Body,
+        Kv_arrow = () => CubeArrow(order),
+    };
+
     private IEnumerable<SceneNode> Exhibits() => ExhibitList.Select((exhibit, place) =>
     {
         // Larger cubes are shrunk to the size of a 3x3.
         var (name, order, mold, description) = exhibit;
         var shelf = Shelf(name, place % Columns, place / Columns, description, scale: MathF.Min(3f / order, 1));
         shelf.Add(new BoxCollider(new Vector3(100 * order - 20)));
-        var cube = shelf.Add(new inscube
-        {
-            Order = order,
-            boxMold = mold,
-            MatArray = Materials.Stickers,
-            MatBind = mold == BoxMold.teaching ? Materials.Neutral : BoundSticker,
-            matWhite = Materials.Highlight,
-            matBlack = Materials.Body,
-            Kv_arrow = () => CubeArrow(order),
-        });
+        var cube = shelf.Add(ExhibitCube(order, mold));
         cube.myBox.Name = name;
         if (name == PuzzleNames.Maker)
             return shelf.With(MakerCube(cube));

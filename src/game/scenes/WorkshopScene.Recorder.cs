@@ -3,6 +3,8 @@ namespace MagicCube.Game;
 // The bench of the layer-table recorder, with a tetrahedron that is set up by hand.
 internal static partial class WorkshopScene
 {
+    private const float ProbeSize = 0.7f;
+
     private static readonly Material TriggerGlass = new(Theme.Accent.Mix(Rgba.White, 0.4f) with { A = 0.55f })
     {
         IsUnlit = true,
@@ -24,6 +26,7 @@ internal static partial class WorkshopScene
 
         stage.Add(Eye(1.1f).With(new CamControl { center = new(0, 0.1f, 0) }));
         stage.Add(puzzle.Node.Scaled(0.0027f));
+        stage.Add(Probe(puzzle));
         controls.Add([table.At(0, -168), axisButton.At(-108, -216), layerButton.At(-16, -216)]);
         controls.Add(Ui.Button("记录", 116, Record, Theme.Accent).At(92, -216));
         Choose(axis: 0, layer: 1);
@@ -64,6 +67,29 @@ internal static partial class WorkshopScene
             var bodies = puzzle.getRotateTran(puzzle.nowAxisId, puzzle.NowLayerId);
             var pieces = bodies.Select(body => puzzle.MyMatrix.ToList().IndexOf(body.Parent!)).Order();
             table.Get<Label>().Text = bodies.Count == 0 ? "尚未记录" : $"{bodies.Count} 块：{string.Join(' ', pieces)}";
+        }
+    }
+
+    /// <summary>A glass box that a tap puts on a slot for a moment, lighting the pieces that lie in it.</summary>
+    private static SceneNode Probe(HedraControl puzzle)
+    {
+        var probe = new SceneNode("Probe") { new Renderer(Mesh.Box, TriggerGlass) }.Scaled(ProbeSize).Inactive();
+        Sequence? showing = null;
+        foreach (var slot in puzzle.InitBlockArray)
+            slot.MyRerder.With(new TapAction(() => LightRound(slot))).Get<MeshCollider>().Enabled = true;
+        return probe;
+
+        void LightRound(BlockControl slot)
+        {
+            if (puzzle.isStart)
+                return;
+
+            (probe.Active, probe.Position) = (true, slot.Node.Position);
+            puzzle.RestRenderer();
+            foreach (var piece in slot.getIntersectsTran(puzzle.MyBox, probe))
+                piece.GetBelow<Renderer>().Material = Materials.Highlight;
+            showing?.Stop();
+            showing = puzzle.After(Wait.Seconds(1), () => probe.Active = false);
         }
     }
 

@@ -10,15 +10,16 @@ internal static partial class WorkshopScene
     [
         ("平切", "水平面把网格切成两块，切口各自封好。\n" + OrbitHint, FlatCut),
         ("划切", "按住鼠标划过方块，沿线切开，切下的还能再切。\n再点一次“划切”换一块新的。", SwipeCut),
-        ("层表", "触发器绕轴扫一圈，碰到的块就记作这一层。\n" + OrbitHint, Recorder),
+        ("层表", "触发器绕轴扫一圈，碰到的块就记作这一层。\n单击色块，点亮它周围的块。\n" + OrbitHint, Recorder),
+        ("槽位", "单击槽位做上标记，再把标记的一起删除。\n" + OrbitHint, Slots),
         ("测试件", "鼠标指着来回跑的蓝块时，它会写日志。\n点 Test，黄块转向蓝块。" + OrbitHint, TestPieces),
     ];
 
     public static void Build(Scene scene)
     {
         var (stage, controls) = (scene.World.Add(new SceneNode("Bench")), new SceneNode("Controls"));
-        var (tabs, hint) = (new SceneNode("Tabs", -114, 246) { new Grid(76, 0) }, Ui.Text("", width: 280, height: 48));
-        tabs.Add(Benches.Select((bench, index) => Ui.Button(bench.Tab, 70, () => Open(index))));
+        var (tabs, hint) = (new SceneNode("Tabs", -122, 246) { new Grid(61, 0) }, Ui.Text("", width: 280, height: 48));
+        tabs.Add(Benches.Select((bench, index) => Ui.Button(bench.Tab, 57, () => Open(index))));
         scene.World.Add(new TouchControl());
         scene.Canvas.Add(new SceneNode("Workshop")
         {

@@ -54,15 +54,34 @@ public sealed class WorkshopTests : IDisposable
     }
 
     [Fact]
-    public void A_slot_finds_the_pieces_round_it()
+    public void A_tap_on_a_slot_lights_the_pieces_round_it()
     {
         Open("层表");
         var puzzle = game.Scene.World.GetBelow<HedraControl>();
         var tip = puzzle.MyBox.Children[20];
 
-        var slot = puzzle.InitBlockArray.First(slot => slot.MyRerder.Parent == tip);
+        game.Tap(tip.Skip(1).First(face => game.Scene.ColliderAt(game.ScreenPointOf(face))?.Node == face));
 
-        Assert.Equal([tip], slot.getIntersectsTran(puzzle.MyBox, target: tip));
+        var lit = puzzle.MyBox.Where(piece => piece.GetBelow<Renderer>().Material == Materials.Highlight).ToList();
+        Assert.Contains(tip, lit);
+        Assert.InRange(lit.Count, 2, 7);
+    }
+
+    [Fact]
+    public void Pruning_destroys_the_marked_slots_and_no_others()
+    {
+        Open("槽位");
+        game.Step(5);
+        var slots = game.Scene.World.AllBelow<textureBase>();
+        var front = slots.FindAll(slot => slot.Name == "before");
+        foreach (var tid in (int[])[0, 4, 8, 4])
+            game.Tap(front[tid].Node);
+
+        game.Tap("删除标记的槽位");
+        game.Step(2);
+
+        Assert.Equal([front[0], front[8]], slots.Except(game.Scene.World.AllBelow<textureBase>()));
+        Assert.Contains("52 个槽位", game.Scene.Canvas.AllBelow<Label>().Select(label => label.Text));
     }
 
     [Fact]
