@@ -81,7 +81,7 @@ public sealed partial class AnimationControl : Component
     public List<IconControl> IconArray { get; } = [];
 
     /// <summary>Makes the marker of a place on a puzzle.</summary>
-    public Func<SceneNode> Prefabs_topCenter_Sphere { get; internal set; } = null!;
+    public required Func<SceneNode> Prefabs_topCenter_Sphere { get; init; }
 
     /// <summary>Makes the red mark on a facelet that refuses a colour.</summary>
     public Func<SceneNode> Prefabs_Error { get; internal set; } = null!;

@@ -5,6 +5,9 @@ public sealed partial class ClickControl
 {
     private static Screenshot UploadWindow => AG.UPDataWindow.Get<Screenshot>();
 
+    /// <summary>The button's caption.</summary>
+    private Label ButtonName => Node.GetBelow<Label>();
+
     private void RunOnlineAction()
     {
         Action? action = id switch
@@ -37,9 +40,9 @@ public sealed partial class ClickControl
             UploadWindow.CaptureScreenshot(isKv6: true);
     }
 
-    private static void Upload()
+    private void Upload()
     {
-        if (UploadWindow.UpbuttonName.Text is UploadRule.Satisfied or UploadRule.Upload)
+        if (ButtonName.Text is UploadRule.Satisfied or UploadRule.Upload)
             UploadWindow.StartUpload().Forget();
         UploadWindow.Close();
     }

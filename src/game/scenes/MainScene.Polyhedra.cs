@@ -37,8 +37,6 @@ internal sealed partial class MainScene
     /// <summary>A bead beyond each tip, which turns the view so that its tip is on top.</summary>
     private SceneNode TipBeads(SceneNode puzzle)
     {
-        ac.Prefabs_topCenter_Sphere = () =>
-            new SceneNode("Sphere") { new SceneNode("Bead") { new Renderer(Meshes.Ball, Materials.Highlight) }.Scaled(16) };
         var tips = TetraModel.Axes.Select((axis, tip) => new SceneNode("Tip", axis * (TetraModel.Floor(3) + 8))
         {
             new BoxInfo(),

@@ -9,7 +9,8 @@ internal sealed partial class MainScene
     private readonly AllGuiTran gui = new();
     private readonly AnimationControl ac;
 
-    private MainScene(bool isLoad) => ac = new AnimationControl { isLoad = isLoad, IconPerject = MapIcon };
+    private MainScene(bool isLoad) =>
+        ac = new AnimationControl { isLoad = isLoad, IconPerject = MapIcon, Prefabs_topCenter_Sphere = Bead };
 
     private bool IsInPlay => !ac.IsBrowsing;
 
@@ -56,6 +57,9 @@ internal sealed partial class MainScene
         new BoxCollider(320, 640),
         Emblem.Titled().At(0, 40),
     };
+
+    private static SceneNode Bead() =>
+        new("Sphere") { new SceneNode("Bead") { new Renderer(Meshes.Ball, Materials.Highlight) }.Scaled(16) };
 
     /// <summary>A button that runs the command that its caption names.</summary>
     private static SceneNode Command(string caption, float width, Rgba? color = null) =>

@@ -8,14 +8,17 @@ public sealed class AdvertCard(ProgressBar video) : Component, IAdvertSource
 {
     private const float VideoSeconds = 4;
 
+    private readonly Dictionary<AdvertEvent, Action<string>> handlers = [];
+
     private string? placement;
     private bool isInitialised;
     private bool wasWindowOpen;
 
-    public event Action<AdvertEvent, string>? Happened;
-
     /// <summary>The advert being shown has been clicked or watched to its end.</summary>
     public bool IsRewarded { get; private set; }
+
+    public void Subscribe(AdvertEvent happening, Action<string> handler) =>
+        handlers[happening] = handlers.GetValueOrDefault(happening) + handler;
 
     public void Initialise(string appId, string appKey) => isInitialised = true;
 
@@ -63,5 +66,5 @@ public sealed class AdvertCard(ProgressBar video) : Component, IAdvertSource
         Raise(AdvertEvent.VideoEnd);
     }
 
-    private void Raise(AdvertEvent happened) => Happened?.Invoke(happened, placement ?? "");
+    private void Raise(AdvertEvent happening) => handlers.GetValueOrDefault(happening)?.Invoke(placement ?? "");
 }

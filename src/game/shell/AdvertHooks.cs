@@ -1,6 +1,6 @@
 namespace MagicCube.Game;
 
-/// <summary>Shows interstitial adverts, and gives one order point for each that is clicked or watched to its end.</summary>
+/// <summary>Shows interstitial adverts; each that is clicked or watched to its end gives one order point.</summary>
 public sealed class AdvertHooks : Component
 {
     /// <summary>Whether the advert being shown has been rewarded already.</summary>
@@ -52,29 +52,48 @@ public sealed class AdvertHooks : Component
 
     private void addAutoLoadAdPlacementID()
     {
-        Source.Happened -= OnAdvertEvent;
-        Source.Happened += OnAdvertEvent;
+        Source.Subscribe(AdvertEvent.Load, onAdLoad);
+        Source.Subscribe(AdvertEvent.LoadFailure, onAdLoadFail);
+        Source.Subscribe(AdvertEvent.Show, onShow);
+        Source.Subscribe(AdvertEvent.Click, onAdClick);
+        Source.Subscribe(AdvertEvent.Close, onAdClose);
+        Source.Subscribe(AdvertEvent.VideoStart, startVideoPlayback);
+        Source.Subscribe(AdvertEvent.VideoEnd, endVideoPlayback);
+        Source.Subscribe(AdvertEvent.VideoFailure, failVideoPlayback);
         Source.KeepLoaded(mPlacementId);
     }
 
-    private void OnAdvertEvent(AdvertEvent happened, string placement)
-    {
-        if (happened is AdvertEvent.Click or AdvertEvent.VideoEnd && !adOnlyOne)
-        {
-            adOnlyOne = true;
-            App.Preferences.SetInt(Keys.OrderPoints, App.Preferences.GetInt(Keys.OrderPoints) + 1);
-        }
+    private static void onAdLoad(string placement) => Log.Info("Developer callback onInterstitialAdLoad :" + placement);
 
-        Log.Info("Developer callback onInterstitialAd" + happened switch
-        {
-            AdvertEvent.Load => "Load :" + placement,
-            AdvertEvent.LoadFailure => "LoadFail :",
-            AdvertEvent.Show => "Show :" + placement,
-            AdvertEvent.Click => "Click :" + placement,
-            AdvertEvent.Close => "Close :" + placement,
-            AdvertEvent.VideoStart => "StartPlayingVideo :" + placement,
-            AdvertEvent.VideoEnd => "EndPlayingVideo :" + placement,
-            _ => "FailedToPlayVideo",
-        });
+    private static void onAdLoadFail(string placement) => Log.Info("Developer callback onInterstitialAdLoadFail :");
+
+    private static void onShow(string placement) => Log.Info("Developer callback onInterstitialAdShow :" + placement);
+
+    private void onAdClick(string placement)
+    {
+        RewardOnce();
+        Log.Info("Developer callback onInterstitialAdClick :" + placement);
+    }
+
+    private static void onAdClose(string placement) =>
+        Log.Info("Developer callback onInterstitialAdClose :" + placement);
+
+    private static void startVideoPlayback(string placement) =>
+        Log.Info("Developer callback onInterstitialAdStartPlayingVideo :" + placement);
+
+    private void endVideoPlayback(string placement)
+    {
+        RewardOnce();
+        Log.Info("Developer callback onInterstitialAdEndPlayingVideo :" + placement);
+    }
+
+    private static void failVideoPlayback(string placement) =>
+        Log.Info("Developer callback onInterstitialAdFailedToPlayVideo");
+
+    private void RewardOnce()
+    {
+        if (!adOnlyOne)
+            App.Preferences.SetInt(Keys.OrderPoints, App.Preferences.GetInt(Keys.OrderPoints) + 1);
+        adOnlyOne = true;
     }
 }

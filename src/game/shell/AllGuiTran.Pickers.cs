@@ -29,11 +29,17 @@ public sealed partial class AllGuiTran
     /// <summary>The big stars that show the progress on the ExhibitCube in play.</summary>
     public StarControl MyStar { get; } = new();
 
+    /// <summary>The captions of the order picker's rows.</summary>
+    private List<Label> labelArray => field ??= mScrollView.Node.AllBelow<Label>();
+
+    /// <summary>The captions of the level picker's rows.</summary>
+    private List<Label> labelArray1 => field ??= mdScrollView.Node.AllBelow<Label>();
+
     /// <summary>Captions the rows of the order picker.</summary>
     public void ReFreshWalkView()
     {
-        foreach (var (row, place) in Rows(mScrollView))
-            row.GetBelow<Label>().Text = $"{place + 2}M";
+        foreach (var caption in labelArray)
+            caption.Text = $"{PlaceOf(caption) + 2}M";
     }
 
     /// <summary>Captions the rows of the level picker, and gives them and the picker their stars.</summary>
@@ -44,10 +50,10 @@ public sealed partial class AllGuiTran
 
         var highest = App.Preferences.GetInt(Keys.Hight(cube.Name), 1);
         var hasRecovered = App.Preferences.GetInt(Keys.RecoverySuccessful(cube.Name)) == 1;
-        foreach (var (row, place) in Rows(mdScrollView))
+        foreach (var caption in labelArray1)
         {
-            var (caption, stars, level) = (row.GetBelow<Label>(), row.Children[1].Get<StarControl>(), place + 1);
-            if (place == 0)
+            var (stars, level) = (caption.Node.Parent!.GetBelow<StarControl>(), PlaceOf(caption) + 1);
+            if (level == 1)
             {
                 caption.Text = "50";
                 stars.SetStar50(cube.Order);
@@ -60,7 +66,7 @@ public sealed partial class AllGuiTran
                 stars.SetStarClor(level < highest ? PassedLevel : level == highest ? Rgba.White : Rgba.Black);
             }
 
-            caption.Alpha = place == 0 || level <= highest ? 1 : 0.4f;
+            caption.Alpha = level == 1 || level <= highest ? 1 : 0.4f;
         }
 
         MyStar.SetBigStarLevel(highest, cube.MaxLevel, hasRecovered);
@@ -77,7 +83,6 @@ public sealed partial class AllGuiTran
     /// <summary>Scrolls the level picker back to its first row.</summary>
     public void RestViewPosition() => mdScrollView.Progress = 0;
 
-    /// <summary>The rows of a picker, each with its place in the list, which its name tells.</summary>
-    private static IEnumerable<(SceneNode Row, int Place)> Rows(ScrollView picker) =>
-        picker.Node.GetBelow<WrapRowList>().Node.Select(row => (row, Math.Abs(int.Parse(row.Name))));
+    /// <summary>The place of a caption's row in its list, which the row's name tells.</summary>
+    private static int PlaceOf(Label caption) => Math.Abs(int.Parse(caption.Node.Parent!.Name));
 }

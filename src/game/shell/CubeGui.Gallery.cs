@@ -17,11 +17,18 @@ public sealed partial class CubeGui
         || (AC.NowMegecCube.isHandle && Puzzle.isReturn())
         || (PuzzleName == PuzzleNames.Maker && Statu.BoxesState != Statu.Normal);
 
+    /// <summary>Leaving from under the dialogue would strand it on top of the gallery.</summary>
+    private static bool IsDialogueUp => !AG.MenuList[Menus.Dialogue].pos.IsAt(AG.MenuList[Menus.Dialogue].InitPos);
+
     private void ReturnToGallery()
     {
-        // Leaving from under the dialogue would strand it on top of the gallery.
-        var isDialogueUp = !AG.MenuList[Menus.Dialogue].pos.IsAt(AG.MenuList[Menus.Dialogue].InitPos);
-        if (BoxBase.isShowWindow || AC.IsBrowsing || IsBusy || IsSliding || IsPuzzleBusy || isDialogueUp)
+        if (BoxBase.isShowWindow)
+            return;
+
+        BoxBase.allPos.Clear();
+        BoxBase.isDemoPlay = false;
+        AG.UL_StepName.Text = "";
+        if (AC.IsBrowsing || IsBusy || IsSliding || IsPuzzleBusy || IsDialogueUp)
             return;
 
         if (AC.NowMegecCube.isHandle)
@@ -34,6 +41,7 @@ public sealed partial class CubeGui
         AC.IconCamera.Enabled = true;
         AC.IvCamera.Node.Active = false;
         AC.NowRtc.ReturnToRest();
+        AC.NowInscube = null;
 
         App.Preferences.SetFloat(Keys.PlaybackSpeed, AG.UsNetPlaySpeed.Value);
         App.Preferences.SetFloat(Keys.StepPause, AG.Ui_Sd1.Value);
@@ -59,9 +67,6 @@ public sealed partial class CubeGui
 
     private static void ClearPlayScreen()
     {
-        BoxBase.allPos.Clear();
-        BoxBase.isDemoPlay = false;
-        AG.UL_StepName.Text = "";
         (AG.UL_stepPan.Node.LocalPosition, AG.UL_stepPan.ClipOffset) = (StepBarHome, Vector2.Zero);
         (AG.DemoButton.LocalPosition, AG.RePosButton.LocalPosition) = (DemoParking, ResetParking);
 

@@ -39,7 +39,7 @@ public sealed partial class CubeGui
         ResetCount();
 
         Bc.ReBps.Clear();
-        Bc.ShowAllColours();
+        Bc.ShowAllColors();
         Bc.BlackenBodies();
         Bc.AiReState();
     }
@@ -76,7 +76,7 @@ public sealed partial class CubeGui
         BoxBase.allPos.Clear();
         BoxBase.RestLoadPos();
         Bc.ReBps.Clear();
-        Bc.ShowAllColours();
+        Bc.ShowAllColors();
         Bc.isDemoPlay = Vb.StartAllStep = false;
         if (BoxBase.isClickedDemoPlay)
             ResetCount();

@@ -6,7 +6,19 @@ public sealed class InputController : Component
     /// <summary>The pixels that a swipe must cover before its direction counts.</summary>
     private const float fingerActionSensitivity = Screen.Width * 0.05f;
 
-    private bool isDecided;
+    private FingerState fingerTouchState;
+
+    private enum FingerState
+    {
+        /// <summary>No finger is down.</summary>
+        state_null,
+
+        /// <summary>A finger is down, and its direction is still open.</summary>
+        state_touch,
+
+        /// <summary>The direction is decided.</summary>
+        state_add,
+    }
 
     protected override void OnFrame()
     {
@@ -14,10 +26,20 @@ public sealed class InputController : Component
             return;
 
         var touch = App.Touches[0];
-        var segment = touch.Position - touch.Start;
         if (touch.Phase == TouchPhase.Began)
-            isDecided = false;
-        else if (!isDecided && segment.Length() > fingerActionSensitivity)
-            (isDecided, BoxBase.isLfMove) = (true, MathF.Abs(segment.X) > MathF.Abs(segment.Y));
+            fingerTouchState = FingerState.state_touch;
+        else if (touch.Phase == TouchPhase.Ended)
+            fingerTouchState = FingerState.state_null;
+        else if (fingerTouchState == FingerState.state_touch)
+            Decide(touch.Position - touch.Start);
+    }
+
+    private void Decide(Vector2 segment)
+    {
+        if (segment.Length() <= fingerActionSensitivity)
+            return;
+
+        fingerTouchState = FingerState.state_add;
+        BoxBase.isLfMove = MathF.Abs(segment.X) > MathF.Abs(segment.Y);
     }
 }

@@ -56,17 +56,17 @@ public sealed partial class BoxesControl
     }
 
     /// <summary>On <see cref="PuzzleNames.HomeColors"/>, greys every facelet that is not at home.</summary>
-    public void ShowHomeColours() => Recolor(facelet => facelet.IsAtHome);
+    public void ShowHomeColors() => Recolor(facelet => facelet.IsAtHome);
 
     /// <summary>On <see cref="PuzzleNames.HomeColors"/>, gives every facelet its colour back.</summary>
-    public void ShowAllColours() => Recolor(_ => true);
+    public void ShowAllColors() => Recolor(_ => true);
 
     /// <summary>Takes the arrows away, with their preview and, unless it now turns, their layer's highlight.</summary>
     public void ArrivalRest()
     {
         if (BoxBase.ArrivalTran is { } arrows)
         {
-            arrows.GetBelow<ArrowOnClick>().myCCC?.Remove();
+            arrows.GetBelow<ArrowOnClick>().myCCC?.destroy();
             arrows.Destroy();
             if (State == BoxesState.Normal)
                 ClearHighlight();
@@ -84,6 +84,11 @@ public sealed partial class BoxesControl
         foreach (var facelet in Vb.AllTexture)
             facelet.MyRenderer.Material = isColored(facelet) ? Materials[Face.Of(facelet.InitId)] : MaterialEdit;
     }
+
+    /// <summary>Leaves a bead in a centre's place; it shows where the centres are hidden.</summary>
+    private void MarkCenter(int face, string name) =>
+        Node.Parent!.Add(BoxBase.Ac.Prefabs_topCenter_Sphere().Named(name)).Position =
+            Vb.CubieAt(Face.CenterId(face)).Node.Position;
 
     private void ApplyStoredLook()
     {

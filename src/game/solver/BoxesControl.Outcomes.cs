@@ -46,7 +46,7 @@ public sealed partial class BoxesControl
         AnimationControl.SameAllEb();
         App.Preferences.SetInt(MoveCountKey, 0);
         ReMaterial(true);
-        ShowHomeColours();
+        ShowHomeColors();
         if (Vb.StartAllStep)
             Press(At.StopTran);
         // After the press, because stopping empties this label.
@@ -126,7 +126,7 @@ public sealed partial class BoxesControl
         At.UL_StepName.Text = CompletionText;
         Enable(At.StartTran);
         gameState = GameState.Demo;
-        ShowHomeColours();
+        ShowHomeColors();
         isDemoPlay = false;
     }
 

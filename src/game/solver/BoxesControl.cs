@@ -123,7 +123,7 @@ public sealed partial class BoxesControl : Component
     /// <summary>After a turn: asks the solver for the next, or saves the cube and sees if it is solved.</summary>
     public void OnTurnEnded()
     {
-        ShowHomeColours();
+        ShowHomeColors();
         if (Vb.StartAllStep)
         {
             Bk.StepCheck();
@@ -166,6 +166,9 @@ public sealed partial class BoxesControl : Component
         }
 
         ApplyStoredLook();
+        MarkCenter(Face.Up, "topCenter_sphere");
+        MarkCenter(Face.Front, "forwardCenter_sphere");
+        MarkCenter(Face.Right, "rightCenter_sphere");
     }
 
     /// <summary>Writes the first save, so that there is always one to restore.</summary>

@@ -16,8 +16,8 @@ public enum AdvertEvent
 /// <summary>A source of interstitial adverts. Any call may throw.</summary>
 public interface IAdvertSource
 {
-    /// <summary>Raised on the frame thread, with the identifier of the placement.</summary>
-    event Action<AdvertEvent, string>? Happened;
+    /// <summary>Adds a handler, which is called on the frame thread with the identifier of the placement.</summary>
+    void Subscribe(AdvertEvent happening, Action<string> handler);
 
     void Initialise(string appId, string appKey);
 

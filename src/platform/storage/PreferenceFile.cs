@@ -40,12 +40,24 @@ internal sealed class PreferenceFile(string path)
     {
         if (!File.Exists(file))
             return null;
-        if (PreferenceValues.Parse(File.ReadAllText(file)) is { } values)
+        if (TryRead(file) is { } values)
             return values;
 
         var keptAs = $"{file}.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss-fffffff}";
         File.Move(file, keptAs);
         Log.Error($"{file} is damaged and was set aside as {keptAs}");
         return null;
+    }
+
+    private static PreferenceValues? TryRead(string file)
+    {
+        try
+        {
+            return PreferenceValues.Parse(File.ReadAllText(file));
+        }
+        catch (Exception error) when (DataFolder.IsFileFailure(error))
+        {
+            return null;
+        }
     }
 }

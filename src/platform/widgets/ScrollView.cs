@@ -97,17 +97,25 @@ public sealed class ScrollView(Axis axis) : Component, IDraggable
         return start > end ? (Middle, Middle) : (start + Window / 2, MathF.Max(start + Window / 2, end - Window / 2));
     }
 
-    private (float Start, float End) ContentRange()
-    {
-        if (Node.FindBelow<WrapRowList>() is { } list)
-            return list.Range;
+    private (float Start, float End) ContentRange() => Node.FindBelow<WrapRowList>()?.Range ?? RangeOf(Node);
 
+    /// <summary>The stretch that the colliders on and below a node cover; with none, it ends before it starts.</summary>
+    private (float Start, float End) RangeOf(SceneNode node)
+    {
         var (start, end) = (float.PositiveInfinity, float.NegativeInfinity);
-        foreach (var box in Node.AllBelow<BoxCollider>().Where(box => box != grip && box.Node.IsActiveInTree))
+        if (!node.IsActiveInTree)
+            return (start, end);
+
+        if (node.Find<BoxCollider>() is { } box && box != grip)
         {
-            var middle = Vector2.Dot(Node.ToLocal(box.Node.ToWorld(box.Center)).AsVector2(), Onward);
-            var half = box.Size[(int)Axis] / 2;
-            (start, end) = (MathF.Min(start, middle - half), MathF.Max(end, middle + half));
+            var middle = Vector2.Dot(Node.ToLocal(node.ToWorld(box.Center)).AsVector2(), Onward);
+            (start, end) = (middle - box.Size[(int)Axis] / 2, middle + box.Size[(int)Axis] / 2);
+        }
+
+        foreach (var child in node.ChildSpan)
+        {
+            var below = RangeOf(child);
+            (start, end) = (MathF.Min(start, below.Start), MathF.Max(end, below.End));
         }
 
         return (start, end);

@@ -2,19 +2,10 @@ using static MagicCube.Game.BoxesControl;
 
 namespace MagicCube.Game;
 
-// The main controller's work for the ClassicCube in play: its touches, its queue of turns and its scramble.
+// The main controller's work for the ClassicCube in play: its queue of turns and its scramble.
 public sealed partial class AnimationControl
 {
     private const int ScrambleLength = 50;
-
-    /// <summary>Makes the three arrows of a selected face.</summary>
-    public Func<SceneNode> arrowPrefabs { get; internal set; } = null!;
-
-    /// <summary>Makes a marker that previews a layer.</summary>
-    public Func<SceneNode> Prefabs_center { get; internal set; } = null!;
-
-    /// <summary>The ClassicCube shows its arrows, and a moving finger takes no other facelet.</summary>
-    public static bool IsNowBcArrowShow => BoxBase.ArrivalTran is not null;
 
     /// <summary>The controller of the ClassicCube in play.</summary>
     private static BoxesControl Bc => BoxBase.Bc;
@@ -89,10 +80,7 @@ public sealed partial class AnimationControl
 
         if (Vb.WillRotationCenter.TryDequeue(out var center))
         {
-            Bc.ArrivalRest();
-            center.TurnAtOnce(Vb.WillRotationAngle.Dequeue());
-            if (isLoad)
-                toProgress++;
+            WillRotation(center, Vb.WillRotationAngle.Dequeue());
         }
         else if (Bc.gameState == GameState.RestGame)
         {
@@ -105,29 +93,12 @@ public sealed partial class AnimationControl
         }
     }
 
-    /// <summary>Lets a moving finger take the edge facelet under it, once per touch.</summary>
-    private void ThisBcBoxRay()
+    /// <summary>Makes a queued turn, all within the frame.</summary>
+    private void WillRotation(EveryBox center, int angle)
     {
-        var touch = BoxBase.touch;
-        if (touch.Phase == TouchPhase.Ended)
-            isArrowEnabled = false;
-        if (touch.Phase != TouchPhase.Moved || touch.IsOnWidget || isArrowEnabled || IsNowBcArrowShow)
-            return;
-        if (BoxBase.isShowWindow || Bc is not { gameState: GameState.Normal, State: BoxesState.Normal })
-            return;
-
-        // A drag of the view that overshoots onto the cube is no swipe.
-        if (BoxBase.Dr.isonDragRotate || BoxBase.CameraViewRect.Contains(touch.Start / Screen.Size))
-            return;
-
-        // A quick flick has left its facelet by the first frame in which it moves.
-        if (!NowRtc.IsRotating && (EdgeAt(touch.Start) ?? EdgeAt(touch.Position)) is { } edge)
-        {
-            Log.Info("isBcRay");
-            edge.OnClick();
-            isArrowEnabled = true;
-        }
-
-        TextureOnClick? EdgeAt(Vector2 point) => MainCamera.Pick(point)?.Node.Find<TextureOnClick>();
+        Bc.ArrivalRest();
+        center.TurnAtOnce(angle);
+        if (isLoad)
+            toProgress++;
     }
 }

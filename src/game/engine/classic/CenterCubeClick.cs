@@ -6,11 +6,6 @@ namespace MagicCube.Game;
 /// </summary>
 public sealed class CenterCubeClick : Component
 {
-    // The nine places of each slice, named for the axis that it is at right angles to.
-    private static readonly int[] SliceX = [1, 4, 7, 44, 11, 14, 17, 54, 64];
-    private static readonly int[] SliceY = [3, 4, 5, 13, 14, 15, 34, 24, 64];
-    private static readonly int[] SliceZ = [47, 24, 27, 37, 34, 57, 44, 54, 64];
-
     /// <summary>The places whose cubies this marker has lit.</summary>
     private IReadOnlyList<int> lit = [];
 
@@ -35,26 +30,12 @@ public sealed class CenterCubeClick : Component
         return marker;
     }
 
-    /// <summary>The cell across the centre.</summary>
-    public static int findCrossOppositeId(int cell) => 8 - cell;
-
-    /// <summary>-1 for a facelet above or below its face's centre, 1 for one beside it.</summary>
-    public static int GetCenterRotateMode(TextureControl facelet) => Face.CellOf(facelet.TextureId) is 1 or 7 ? -1 : 1;
-
-    /// <summary>The slice through a centre that runs along its face's rows (mode -1) or columns (mode 1).</summary>
-    public static IReadOnlyList<int> FindCenterRotateCube(int centerId, int mode) => Face.Of(centerId) switch
-    {
-        Face.Front or Face.Back => mode < 0 ? SliceY : SliceX,
-        Face.Left or Face.Right => mode < 0 ? SliceY : SliceZ,
-        _ => mode < 0 ? SliceZ : SliceX,
-    };
-
     /// <summary>Shows the preview, or ends it.</summary>
     public void Click()
     {
         BoxBase.Ac.S_Restore.Play();
         if (!myTc.IsCenter && isHave)
-            Remove();
+            RestOtherCenter();
         else if (!myTc.IsCenter)
             PreviewFarLayer();
         else if (isHave)
@@ -64,10 +45,9 @@ public sealed class CenterCubeClick : Component
     }
 
     /// <summary>Ends the preview and takes the marker away.</summary>
-    public void Remove()
+    public void destroy()
     {
         RestCenter();
-        myTc.Node.Find<TextureOnClick>()?.isLock = false;
         Node.Parent!.Destroy();
     }
 
@@ -76,9 +56,9 @@ public sealed class CenterCubeClick : Component
     private void PreviewSlice()
     {
         var touched = InstantiateMeTC.TextureId;
-        var across = BoxBase.TextureidToKey(Face.Id(Face.Of(touched), findCrossOppositeId(Face.CellOf(touched))));
-        myInstantiateCC = Place(across, myTc);
-        Light(FindCenterRotateCube(myTc.TextureId, GetCenterRotateMode(InstantiateMeTC)));
+        var across = Face.Id(Face.Of(touched), BoxBase.findCrossOppositeId(Face.CellOf(touched)));
+        myInstantiateCC = Place(BoxBase.TextureidToKey(across), myTc);
+        Light(BoxBase.FindCenterRotateCube(myTc.TextureId, BoxBase.GetCenterRotateMode(InstantiateMeTC)));
     }
 
     private void PreviewFarLayer()
@@ -92,8 +72,15 @@ public sealed class CenterCubeClick : Component
     {
         Light([]);
         if (myInstantiateCC is { Node.IsDestroyed: false })
-            myInstantiateCC.Remove();
+            myInstantiateCC.RestOtherCenter();
         myInstantiateCC = null;
+    }
+
+    /// <summary>Takes the second marker away, which frees the edge that it stood on.</summary>
+    private void RestOtherCenter()
+    {
+        myTc.Node.Get<TextureOnClick>().isLock = false;
+        destroy();
     }
 
     private void Light(IReadOnlyList<int> places)

@@ -43,10 +43,10 @@ public sealed partial class _Variables : Component
     public Dictionary<int, int> initIdTOKey { get; } = [];
 
     // By edge cell, the turn of a face that carries that cell onto the cell in the table's name.
-    public IReadOnlyDictionary<int, int> Hash_MPos1 { get; } = EdgeTurns(0, -90, 90, 180);
-    public IReadOnlyDictionary<int, int> Hash_MPos3 { get; } = EdgeTurns(90, 0, 180, -90);
-    public IReadOnlyDictionary<int, int> Hash_MPos5 { get; } = EdgeTurns(-90, 180, 0, 90);
-    public IReadOnlyDictionary<int, int> Hash_MPos7 { get; } = EdgeTurns(180, 90, -90, 0);
+    public IReadOnlyDictionary<int, int> Hash_MPos1 { get; } = HashMPos(0, -90, 90, 180);
+    public IReadOnlyDictionary<int, int> Hash_MPos3 { get; } = HashMPos(90, 0, 180, -90);
+    public IReadOnlyDictionary<int, int> Hash_MPos5 { get; } = HashMPos(-90, 180, 0, 90);
+    public IReadOnlyDictionary<int, int> Hash_MPos7 { get; } = HashMPos(180, 90, -90, 0);
 
     /// <summary>The centres of the queued turns.</summary>
     public Queue<EveryBox> WillRotationCenter { get; } = [];
@@ -75,6 +75,7 @@ public sealed partial class _Variables : Component
     /// <summary>The facelet whose home is a place, wherever it lies now.</summary>
     public TextureControl FaceletFrom(int homeId) => AllTexture[initIdTOKey[homeId]];
 
-    private static Dictionary<int, int> EdgeTurns(int from1, int from3, int from5, int from7) =>
+    /// <summary>A table of turns by the edge cell that they start from.</summary>
+    private static Dictionary<int, int> HashMPos(int from1, int from3, int from5, int from7) =>
         new() { [1] = from1, [3] = from3, [5] = from5, [7] = from7 };
 }

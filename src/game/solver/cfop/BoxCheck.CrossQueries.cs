@@ -61,7 +61,7 @@ public sealed partial class BoxCheck
     /// <summary>The bottom cells to the left and to the right of an edge.</summary>
     private static int[] GetEdgeLRInWCross(TextureControl edge) => NeighborCells[edge.NowCell];
 
-    private static int OppositeSlot(TextureControl edge) => Face.Id(Face.Down, Cells.Opposite(edge.NowCell));
+    private static int OppositeSlot(TextureControl edge) => Face.Id(Face.Down, findCrossOppositeId(edge.NowCell));
 
     /// <summary>The bottom turn that brings a bottom position under a side face.</summary>
     private static int AngleUnder(int slot, int face) => GetFromtoToAngle(slot, FaceletAt(face, 1).Partner.TextureId);

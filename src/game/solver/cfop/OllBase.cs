@@ -5,14 +5,15 @@ namespace MagicCube.Game;
 /// <summary>The 57 ways in which the last layer can be misoriented, and the formula for each.</summary>
 public static class OllBase
 {
-    /// <summary>The top row read from each side face, and the turn that brings that face's part to the front.</summary>
+    // The top row of the side faces, read from the front, the right, the back and the left.
+    private static readonly int[] oll00 = [6, 7, 8, 36, 37, 38, 16, 17, 18, 26, 27, 28];
+    private static readonly int[] oll90 = [36, 37, 38, 16, 17, 18, 26, 27, 28, 6, 7, 8];
+    private static readonly int[] oll180 = [16, 17, 18, 26, 27, 28, 6, 7, 8, 36, 37, 38];
+    private static readonly int[] oll270 = [26, 27, 28, 6, 7, 8, 36, 37, 38, 16, 17, 18];
+
+    /// <summary>Each reading of the top row, and the turn that brings its start to the front.</summary>
     private static readonly (int[] Ring, int PreTurn)[] rotateOll =
-    [
-        ([6, 7, 8, 36, 37, 38, 16, 17, 18, 26, 27, 28], 0),
-        ([36, 37, 38, 16, 17, 18, 26, 27, 28, 6, 7, 8], 90),
-        ([16, 17, 18, 26, 27, 28, 6, 7, 8, 36, 37, 38], 180),
-        ([26, 27, 28, 6, 7, 8, 36, 37, 38, 16, 17, 18], -90),
-    ];
+        [(oll00, 0), (oll90, 90), (oll180, 180), (oll270, -90)];
 
     /// <summary>Each case: the places of the ring that show yellow, and its formula.</summary>
     private static readonly (int[] Yellows, string Formula)[] Olldata =

@@ -28,7 +28,7 @@ public sealed partial class BoxCheck
         }
         else if (FindCross(UeIes, Yellow) is { Count: < 4 } yellows)
         {
-            var (front, right) = yellows is [var a, var b] && a.NowCell != Cells.Opposite(b.NowCell)
+            var (front, right) = yellows is [var a, var b] && a.NowCell != findCrossOppositeId(b.NowCell)
                 ? Find_L_Right(a, b)
                 : FindCenter_RorF();
             Bc.Hold(front.Partner.NowFace, right.Partner.NowFace);

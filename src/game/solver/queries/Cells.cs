@@ -22,9 +22,6 @@ internal static class Cells
 
     public static int[] EdgesOf(int face) => [Face.Id(face, 1), Face.Id(face, 3), Face.Id(face, 5), Face.Id(face, 7)];
 
-    /// <summary>The cell across the centre from the given one.</summary>
-    public static int Opposite(int cell) => 8 - cell;
-
     /// <summary>The edge cell that follows a corner cell, going anticlockwise.</summary>
     public static int EdgeAfter(int cornerCell) => cornerCell switch { 0 => 1, 2 => 5, 8 => 7, _ => 3 };
 }
