@@ -59,6 +59,7 @@ public partial class HeadlessGame
     {
         var controls = ReachableControls().ToList();
         return controls.FindLast(control => control.AllBelow<Label>().Exists(label => label.Text == caption))
-            ?? controls.Find(control => control.Name == caption && control.FindBelow<Label>() is not { Text.Length: > 1 });
+            ?? controls.Find(control =>
+                control.Name == caption && control.FindBelow<Label>() is not { Text.Length: > 1 });
     }
 }

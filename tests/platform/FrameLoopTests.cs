@@ -27,8 +27,8 @@ public sealed class FrameLoopTests
         game.Step();
 
         Assert.Equal(
-            ["outside", "a physics", "a physics", "a release", "a tap", "a frame", "sequence", "a late", "a gui", "draw", "end"],
-            calls);
+            "outside, a physics, a physics, a release, a tap, a frame, sequence, a late, a gui, draw, end",
+            string.Join(", ", calls));
     }
 
     [Fact]
@@ -89,7 +89,8 @@ public sealed class FrameLoopTests
     [Fact]
     public void A_trigger_hears_of_a_contact_once_when_it_begins_and_once_when_it_ends()
     {
-        var mover = new SceneNode("mover", 30, 0) { new BoxCollider(Vector3.One * 10) { IsTrigger = true }, new Probe(calls) };
+        var trigger = new BoxCollider(Vector3.One * 10) { IsTrigger = true };
+        var mover = new SceneNode("mover", 30, 0) { trigger, new Probe(calls) };
         using var game = new HeadlessGame(scene =>
         {
             scene.World.Add(new SceneNode("wall") { new BoxCollider(Vector3.One) }.Scaled(10));

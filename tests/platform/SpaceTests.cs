@@ -20,7 +20,8 @@ public sealed class SpaceTests
     {
         var rotation = Rotations.FromEuler(angles);
         var read = Rotations.ToEuler(rotation);
-        return Rotations.Angle(rotation, Rotations.FromEuler(read)) < 0.2f && read.X is (>= 0 and <= 90) or (>= 270 and <= 360);
+        return Rotations.Angle(rotation, Rotations.FromEuler(read)) < 0.2f
+            && read.X is (>= 0 and <= 90) or (>= 270 and <= 360);
     });
 
     [Fact]
@@ -30,7 +31,7 @@ public sealed class SpaceTests
         var node = new SceneNode("cubie");
         for (var turn = 0; turn < 500; turn++)
         {
-            node.Rotation = Rotations.About(random.GetItems([Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ], 1)[0], 90) * node.Rotation;
+            node.Rotation = Rotations.About(new Vector3 { [random.Next(3)] = 1 }, 90) * node.Rotation;
             var angles = node.LocalEuler;
             Assert.Equal((0, 0, 0), (angles.X % 90, angles.Y % 90, angles.Z % 90));
             Assert.True(angles.X is 0 || angles.Z is 0);
@@ -43,7 +44,8 @@ public sealed class SpaceTests
     public void An_adopted_node_keeps_its_place_and_then_follows_its_new_parent()
     {
         var child = new SceneNode("child", 1, 2);
-        var (old, next) = (new SceneNode("old", 5, 0) { child }.Turned(new Vector3(10, 20, 30)), new SceneNode("next", 0, 7) { new SceneNode("first") });
+        var old = new SceneNode("old", 5, 0) { child }.Turned(new Vector3(10, 20, 30));
+        var next = new SceneNode("next", 0, 7) { new SceneNode("first") };
         next.Turned(new Vector3(0, 90, 0)).Scaled(4);
         var tip = child.ToWorld(Vector3.One);
 
@@ -79,7 +81,8 @@ public sealed class SpaceTests
         Assert.Same(far, camera.Pick(pixel.AsVector2())?.Node);
         Assert.Null(game.Scene.Cast(camera.RayThrough(pixel.AsVector2()), length: 11));
 
-        static SceneNode Box(string name, float x, float z) => new SceneNode(name) { new MeshCollider(Mesh.Box) }.At(x, 0.1f, z);
+        static SceneNode Box(string name, float x, float z) =>
+            new SceneNode(name) { new MeshCollider(Mesh.Box) }.At(x, 0.1f, z);
     }
 
     [Fact]
@@ -91,13 +94,17 @@ public sealed class SpaceTests
         var onOtherLayer = Shown(solid);
         onOtherLayer.Layer = 1;
         using var game = new HeadlessGame(scene => scene.World.Add(
-            [new("eye") { new Camera() }, Shown(glass), Shown(solid), Shown(solid), Shown(solid).Hidden(), aside, onOtherLayer]));
+        [
+            new("eye") { new Camera() },
+            Shown(glass), Shown(solid), Shown(solid), Shown(solid).Hidden(), aside, onOtherLayer,
+        ]));
 
         var batches = game.Scene.BuildDrawList().Single().Batches;
 
         Assert.Equal([(solid, 2), (glass, 1)], batches.Select(batch => (batch.Material, batch.Instances.Count)));
 
-        static SceneNode Shown(Material material) => new SceneNode("box") { new Renderer(Mesh.Box, material) }.At(0, 0, 10);
+        static SceneNode Shown(Material material) =>
+            new SceneNode("box") { new Renderer(Mesh.Box, material) }.At(0, 0, 10);
     }
 
     [Theory]

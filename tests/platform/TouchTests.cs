@@ -37,7 +37,7 @@ public sealed class TouchTests : IDisposable
             phases.AddRange(game.Loop.Touches.Select(touch => touch.Phase));
         }
 
-        Assert.Equal([TouchPhase.Began, TouchPhase.Ended, TouchPhase.Began, TouchPhase.Moved, TouchPhase.Ended], phases);
+        Assert.Equal("Began Ended Began Moved Ended", string.Join(' ', phases));
         Assert.Single(Taps);
     }
 

@@ -13,7 +13,8 @@ public sealed class WidgetTests
     public void Text_breaks_where_a_reader_expects_and_hides_its_colour_codes(string text, float width, string expected)
     {
         var lines = new Label(text, 10) { Size = new(width, 0) }.Layout.Lines;
-        Assert.Equal(expected, string.Join('|', lines.Select(line => string.Concat(line.Runs.Select(run => run.Text)))));
+        var texts = lines.Select(line => string.Concat(line.Runs.Select(run => run.Text)));
+        Assert.Equal(expected, string.Join('|', texts));
     }
 
     [Fact]
@@ -55,8 +56,10 @@ public sealed class WidgetTests
     public void A_wrapping_list_names_its_rows_by_their_data_and_stops_at_its_ends()
     {
         var list = new WrapRowList(40) { MinIndex = -19 };
-        var rows = new SceneNode("rows", 0, 40) { list, Enumerable.Range(0, 5).Select(_ => Ui.Pad("", 100, 38, Rgba.White)) };
-        using var game = new HeadlessGame(scene => scene.Canvas.Add(Ui.Scroller("list", Axis.Vertical, 100, 120).With(rows)));
+        var pads = Enumerable.Range(0, 5).Select(_ => Ui.Pad("", 100, 38, Rgba.White));
+        var rows = new SceneNode("rows", 0, 40) { list, pads };
+        using var game = new HeadlessGame(scene =>
+            scene.Canvas.Add(Ui.Scroller("list", Axis.Vertical, 100, 120).With(rows)));
         Assert.Equal([0, -1, -2], InView());
 
         game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(0, 5000));
@@ -69,7 +72,8 @@ public sealed class WidgetTests
         Assert.Equal([0, -1, -2], InView());
 
         IEnumerable<int> InView() =>
-            game.ReachableControls().Where(row => row.Parent == rows).OrderBy(row => -row.Position.Y).Select(row => int.Parse(row.Name));
+            game.ReachableControls().Where(row => row.Parent == rows)
+                .OrderBy(row => -row.Position.Y).Select(row => int.Parse(row.Name));
     }
 
     [Fact]
@@ -88,7 +92,12 @@ public sealed class WidgetTests
     [Fact]
     public void Sliders_toggles_and_fields_take_the_players_input()
     {
-        SceneNode[] controls = [Ui.Slider("slider", 100).At(0, 100), Ui.Toggle("toggle", "开关"), Ui.Field("field", "", 100, maxLength: 4).At(0, -100)];
+        SceneNode[] controls =
+        [
+            Ui.Slider("slider", 100).At(0, 100),
+            Ui.Toggle("toggle", "开关"),
+            Ui.Field("field", "", 100, maxLength: 4).At(0, -100),
+        ];
         using var game = new HeadlessGame(scene => scene.Canvas.Add(controls));
         var field = controls[2].Get<TextField>();
 

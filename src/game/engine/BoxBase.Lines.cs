@@ -3,7 +3,7 @@ namespace MagicCube.Game;
 // Lines and angles in a plane.
 public static partial class BoxBase
 {
-    /// <summary>Where the line through p1 and p2 meets that through q1 and q2; the origin if they are parallel.</summary>
+    /// <summary>Where the lines p1-p2 and q1-q2 meet; the origin if they are parallel.</summary>
     public static Vector2 GetIntersection(Vector2 p1, Vector2 p2, Vector2 q1, Vector2 q2)
     {
         var crossing = Vector2.Cross(p2 - p1, q2 - q1);

@@ -41,5 +41,5 @@ public static class Face
     /// top towards the back on the top face and towards the front on the down face.
     /// </summary>
     public static Quaternion Orientation(int face) =>
-        Rotations.Looking(-Normals[face], face switch { Up => Vector3.UnitZ, Down => -Vector3.UnitZ, _ => Vector3.UnitY });
+        Rotations.Looking(-Normals[face], Normals[face switch { Up => Back, Down => Front, _ => Up }]);
 }

@@ -16,7 +16,7 @@ public interface IHandTurnedPuzzle
     /// <summary>Takes the position that a state text describes; an empty or malformed text changes nothing.</summary>
     void Load(string state);
 
-    /// <summary>Brings the status, the buttons and the counter up to date, and tells whether the puzzle is solved.</summary>
+    /// <summary>Brings the status, the buttons and the counter up to date, and tells whether it is solved.</summary>
     bool RestBox();
 
     /// <summary>Plays the downloaded moves.</summary>

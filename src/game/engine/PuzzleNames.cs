@@ -1,6 +1,6 @@
 namespace MagicCube.Game;
 
-/// <summary>The names of the puzzles that the code treats specially. A puzzle's name also begins its preference keys.</summary>
+/// <summary>The puzzles that the code treats specially. A puzzle's name also begins its preference keys.</summary>
 public static class PuzzleNames
 {
     /// <summary>The ExhibitCube that a new player meets first.</summary>
@@ -14,7 +14,7 @@ public static class PuzzleNames
     public const string Tetrahedron = "4H";
     public const string Dodecahedron = "12H";
 
-    /// <summary>The ClassicCube on which only the white cross counts; it is registered until another is picked.</summary>
+    /// <summary>The ClassicCube on which only the white cross counts; it is in play until another is picked.</summary>
     public const string Cross = "G";
 
     /// <summary>The ClassicCube whose stickers show their colour only at home.</summary>

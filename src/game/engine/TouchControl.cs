@@ -15,7 +15,7 @@ public sealed class TouchControl : Component
             }
         }
 
-        // Fingers that slide off the puzzle together must still be heard to lift, or whatever follows them waits for ever.
+        // Fingers that slide off the puzzle together must still be heard to lift, or their swipe never ends.
         if (touches.Count > 0 && touches[0].Phase == TouchPhase.Ended)
             BoxBase.touch = touches[0];
     }

@@ -80,7 +80,10 @@ internal sealed partial class MainScene
     /// <summary>A rim along the two edges of the magnifier's picture that lie on the screen.</summary>
     private SceneNode MagnifierFrame() => Ui.When(
         () => ac.IsAmplify,
-        new SceneNode("Rim", -110.4f, 259.2f) { new Sprite(160, 160, Theme.Accent) { CornerRadius = 3, LineWidth = 3 } });
+        new SceneNode("Rim", -110.4f, 259.2f)
+        {
+            new Sprite(160, 160, Theme.Accent) { CornerRadius = 3, LineWidth = 3 },
+        });
 
     /// <summary>The ring on the magnifier's line of sight, too near the lens for the main camera to see.</summary>
     private SceneNode RingCursor() => ac.CircularCursor = new SceneNode("CircularCursor", new Vector3(0, 0, 180))

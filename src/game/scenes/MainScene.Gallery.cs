@@ -13,7 +13,7 @@ internal sealed partial class MainScene
     /// <summary>How far the gallery can be pulled past its last cell.</summary>
     private const int PanSlack = 240;
 
-    /// <summary>The inset viewport reaches past the top of the screen; this puts its middle into the part that shows.</summary>
+    /// <summary>Puts the middle of the inset viewport, which reaches past the screen, into the part that shows.</summary>
     private static readonly Vector2 InsetShift = new(-0.03f, -0.26f);
 
     /// <summary>
@@ -60,7 +60,8 @@ internal sealed partial class MainScene
             new SceneNode("MainCamera") { ac.MainCamera, new BreathingEffect() }.At(0, 0, -CameraDistance),
             new SceneNode("InsetCamera") { ac.IvCamera, new CameraControl { isReversal = true } }
                 .At(0, 0, CameraDistance).Turned(new Vector3(0, 180, 0)).Inactive(),
-            new SceneNode("Magnifier") { ac.MinCamera, new CameraControl(), RingCursor() }.At(0, 0, -CameraDistance).Inactive(),
+            new SceneNode("Magnifier") { ac.MinCamera, new CameraControl(), RingCursor() }
+                .At(0, 0, -CameraDistance).Inactive(),
         };
     }
 
@@ -73,7 +74,8 @@ internal sealed partial class MainScene
             () => ac.IsBrowsing && gui.UL_demoText.Alpha > 0 && !ac.isLoad,
             MapButtons(),
             new SceneNode("CubeName", 0, 172) { gui.UL_CublName },
-            Ui.Card(304, 112, Theme.Glass).At(0, -214).With(new SceneNode("Description") { gui.UL_demoText }.Scaled(0.9f)),
+            Ui.Card(304, 112, Theme.Glass).At(0, -214)
+                .With(new SceneNode("Description") { gui.UL_demoText }.Scaled(0.9f)),
             Ui.When(() => ClickControl.CanResetExhibit, IdButton(ButtonId.ResetExhibit, "重置", 76).At(-114, -296)),
             IdButton(ButtonId.OpenHelp, "帮助", 76).At(114, -296));
     }

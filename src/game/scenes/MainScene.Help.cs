@@ -33,8 +33,9 @@ internal sealed partial class MainScene
             })
             .With(notice)
             .With(Ui.When(
-                () => BoxBase.Vb.StartAllStep && gui.UL_Stop.Text == Captions.Stop,
-                IdButton(ButtonId.StopSolving, "停止复原", 150, Theme.Accent).At(0, -266).With(new ClickControl(ButtonId.CloseHelp))));
+                () => IsSolvingVisibly,
+                IdButton(ButtonId.StopSolving, "停止复原", 150, Theme.Accent).At(0, -266)
+                    .With(new ClickControl(ButtonId.CloseHelp))));
         gui.Hwindow.LocalPosition = ClickControl.HelpParking;
         return gui.Hwindow;
     }

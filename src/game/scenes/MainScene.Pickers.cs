@@ -66,13 +66,14 @@ internal sealed partial class MainScene
     private static SceneNode PickerRow(Action<Label> choose)
     {
         var caption = new Label("", 16) { Alignment = Align.Left };
-        return Ui.Pad("Row", PickerRowWidth, PickerRowPitch - 6, Theme.Glow.Mix(Theme.QuietText, 0.2f), () => choose(caption))
+        var color = Theme.Glow.Mix(Theme.QuietText, 0.2f);
+        return Ui.Pad("Row", PickerRowWidth, PickerRowPitch - 6, color, () => choose(caption))
             .With(new SceneNode("Caption", 16 - PickerRowWidth / 2, 0) { caption });
     }
 
     private static SceneNode Stars(float size, float pitch, Rgba color) => new("Stars")
     {
-        Enumerable.Range(0, StarCount)
-            .Select(index => new SceneNode("Star", index * pitch, 0) { new Sprite(size, size, color) { Shape = Shapes.Star } }),
+        from index in Enumerable.Range(0, StarCount)
+        select new SceneNode("Star", index * pitch, 0) { new Sprite(size, size, color) { Shape = Shapes.Star } },
     };
 }

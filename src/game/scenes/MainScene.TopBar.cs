@@ -44,7 +44,8 @@ internal sealed partial class MainScene
     {
         var blinker = new Flash();
         gui.flash.Add(blinker);
-        return new("Blinker") { blinker, new Sprite(width, height, Theme.Glow) { CornerRadius = radius, LineWidth = 1 } };
+        var outline = new Sprite(width, height, Theme.Glow) { CornerRadius = radius, LineWidth = 1 };
+        return new("Blinker") { blinker, outline };
     }
 
     /// <summary>A dot in the colour of a face, which brings that face to where the front is at rest.</summary>

@@ -66,6 +66,7 @@ internal sealed partial class MainScene
         Ui.Button(caption, width, color: color).With(new CubeGui());
 
     /// <summary>A button with one fixed action.</summary>
-    private static SceneNode IdButton(ButtonId id, string caption, float width, Rgba? color = null, float height = Theme.ButtonHeight) =>
+    private static SceneNode IdButton(
+        ButtonId id, string caption, float width, Rgba? color = null, float height = Theme.ButtonHeight) =>
         Ui.Button(caption, width, color: color, height: height).With(new ClickControl(id));
 }

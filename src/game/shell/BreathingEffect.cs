@@ -27,7 +27,8 @@ public sealed class BreathingEffect : Component
     } = RestDuration;
 
     /// <summary>One quick pulse beside the breath.</summary>
-    public void StartHeartbeat() => Run(Swing(maxFOV, HalfHeartbeat, false).Concat(Swing(minFOV, HalfHeartbeat, false)));
+    public void StartHeartbeat() =>
+        Run(Swing(maxFOV, HalfHeartbeat, false).Concat(Swing(minFOV, HalfHeartbeat, false)));
 
     /// <summary>What a turn by the player does to the camera: a heartbeat, and a shorter breath.</summary>
     public void Quicken()

@@ -3,7 +3,7 @@ namespace MagicCube.Game;
 /// <summary>Puts a camera into the top left corner of the screen, mirrored if need be.</summary>
 public sealed class CameraControl : Component
 {
-    /// <summary>On a screen wider than this for its height there is no room for the arrow pads under the puzzle.</summary>
+    /// <summary>A screen wider than this for its height has no room for the arrow pads under the puzzle.</summary>
     private const float WidestAspectWithPads = 0.6f;
 
     /// <summary>The width of the screen over its height.</summary>

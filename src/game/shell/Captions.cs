@@ -1,6 +1,6 @@
 namespace MagicCube.Game;
 
-/// <summary>The captions of the command buttons. A button runs the command that it shows; see <see cref="CubeGui"/>.</summary>
+/// <summary>The captions of the command buttons, each of which runs what it shows; see <see cref="CubeGui"/>.</summary>
 public static class Captions
 {
     // The ClassicCube in play.

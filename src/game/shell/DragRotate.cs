@@ -41,7 +41,8 @@ public sealed class DragRotate : Component
 
     /// <summary>A new player stays with the first cube until its first level is won.</summary>
     public static bool IsNoviceLocked =>
-        BoxBase.Ac.NowInscube?.Name == PuzzleNames.First && App.Preferences.GetInt(Keys.Hight(PuzzleNames.First), 1) == 1;
+        BoxBase.Ac.NowInscube?.Name == PuzzleNames.First
+        && App.Preferences.GetInt(Keys.Hight(PuzzleNames.First), 1) == 1;
 
     private static SceneNode Center => BoxBase.Ac.MyCenter;
 
@@ -85,7 +86,8 @@ public sealed class DragRotate : Component
             return;
 
         var puzzle = BoxBase.Ac.NowMegecCube.Node;
-        puzzle.Rotation = Rotations.FromEuler(new Vector3(touch.Delta.Y, -touch.Delta.X, 0) * DegreesPerPixel) * puzzle.Rotation;
+        var angles = new Vector3(touch.Delta.Y, -touch.Delta.X, 0) * DegreesPerPixel;
+        puzzle.Rotation = Rotations.FromEuler(angles) * puzzle.Rotation;
     }
 
     private void Browse(Touch? touch)
@@ -124,7 +126,8 @@ public sealed class DragRotate : Component
     /// <summary>One frame of the glide; at its end the puzzle straight ahead is picked.</summary>
     private void ReCameraPos()
     {
-        Center.LocalPosition = Motion.Damp(Center.LocalPosition, target, ref velocity, GlideSmoothing, App.Clock.DeltaTime);
+        Center.LocalPosition =
+            Motion.Damp(Center.LocalPosition, target, ref velocity, GlideSmoothing, App.Clock.DeltaTime);
         if (Vector3.Distance(Center.LocalPosition, target) >= GlideArrival)
             return;
 

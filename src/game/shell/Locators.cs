@@ -34,7 +34,7 @@ public sealed class SpheretopClick : Component
     }
 }
 
-/// <summary>Leaves a marker "Loc" where its node starts, two levels up, where it stays when the node is moved.</summary>
+/// <summary>Leaves a marker "Loc" where its node starts, two levels up, so that it stays if the node moves.</summary>
 public sealed class BoxInfo : Component
 {
     protected override void OnStart() =>

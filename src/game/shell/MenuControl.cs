@@ -1,6 +1,6 @@
 namespace MagicCube.Game;
 
-/// <summary>A panel that slides between its place in the scene and a second place, and can start another on arrival.</summary>
+/// <summary>A panel that slides between two places, and can start another panel when it arrives.</summary>
 public sealed class MenuControl : Component
 {
     /// <summary>How fast the panels slide when a puzzle is opened or left.</summary>

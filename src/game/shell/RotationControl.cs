@@ -1,3 +1,5 @@
+using static MagicCube.Game.BoxesControl;
+
 namespace MagicCube.Game;
 
 /// <summary>
@@ -72,7 +74,8 @@ public sealed class RotationControl : Component
     {
         (BoxBase.allGT.All2d.Alpha, onlyOnce) = (0, true);
         BoxBase.allGT.UL_StepName.Text = "";
-        Node.LocalRotation = Quaternion.Normalize(Rotations.About(Vector3.UnitY, s * App.Clock.DeltaTime) * Node.LocalRotation);
+        var turn = Rotations.About(Vector3.UnitY, s * App.Clock.DeltaTime);
+        Node.LocalRotation = Quaternion.Normalize(turn * Node.LocalRotation);
     }
 
     private bool MustWait()
@@ -87,6 +90,6 @@ public sealed class RotationControl : Component
 
         return ac.NowMegecCube.isHandle
             ? (ac.NowHedra?.boxStatu ?? ac.NowInscube?.boxStatu) is BoxStatu.select or BoxStatu.demo or BoxStatu.reStart
-            : BoxBase.Bc.isDemoPlay || BoxBase.Bc.gameState is not (BoxesControl.GameState.Normal or BoxesControl.GameState.Init);
+            : BoxBase.Bc.isDemoPlay || BoxBase.Bc.gameState is not (GameState.Normal or GameState.Init);
     }
 }

@@ -1,6 +1,6 @@
 namespace MagicCube.Game;
 
-/// <summary>The gallery's marker on the root of a puzzle: what it is called, and how the gallery may pan from it.</summary>
+/// <summary>The gallery's marker on the root of a puzzle: its name, and how the gallery may pan from it.</summary>
 public sealed class SceneBoundsControl : Component
 {
     private const string BuiltMakerText =
@@ -76,8 +76,9 @@ public sealed class SceneBoundsControl : Component
             return;
 
         // The map's cells are square.
-        var place = Node.LocalPosition with { Y = (int)Node.LocalPosition.Y / DragRotate.CellHeight * DragRotate.CellWidth };
-        var icon = ac.IconPerject().Named(Name + "icon").At(place.X, place.Y, place.Z).Turned(new Vector3(-26, 42, -20)).Scaled(3);
+        var row = (int)Node.LocalPosition.Y / DragRotate.CellHeight;
+        var icon = ac.IconPerject().Named(Name + "icon").Turned(new Vector3(-26, 42, -20)).Scaled(3);
+        icon.LocalPosition = Node.LocalPosition with { Y = row * DragRotate.CellWidth };
         myIcon = ac.BoxIconParent.Add(icon).Get<IconControl>();
         myIcon.SetEnable(Name == PuzzleNames.First);
         ac.IconArray.Add(myIcon);

@@ -11,9 +11,12 @@ public sealed class StarControl : Component
     /// <summary>Shows how hard the free game is on a cube of an order.</summary>
     public void SetStar50(int order) => ShowStars(Math.Min(order, 4) + 1);
 
-    /// <summary>Shows the progress on a cube: three stars for its levels, one for the last, one for its free game.</summary>
-    public void SetBigStarLevel(int highestUnlocked, int maxLevel, bool hasRecovered) =>
-        ShowStars(Math.Min(Grade(highestUnlocked, maxLevel), 3) + (highestUnlocked > maxLevel ? 1 : 0) + (hasRecovered ? 1 : 0));
+    /// <summary>Shows a cube's progress: three stars for its levels, one for the last, one for its free game.</summary>
+    public void SetBigStarLevel(int highestUnlocked, int maxLevel, bool hasRecovered)
+    {
+        var forLevels = Math.Min(Grade(highestUnlocked, maxLevel), 3);
+        ShowStars(forLevels + (highestUnlocked > maxLevel ? 1 : 0) + (hasRecovered ? 1 : 0));
+    }
 
     /// <summary>Colours the stars of the free game by whether it has been solved in few enough moves.</summary>
     public void SetStar50Clor(bool hasRecovered) => SetStarClor(hasRecovered ? Recovered : Rgba.White);

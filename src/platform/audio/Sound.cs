@@ -24,7 +24,7 @@ public sealed class Sound(params Tone[] tones)
         var hiss = new Random(1);
         foreach (var tone in tones)
         {
-            var (phase, noise) = (0f, 0f);
+            var (first, phase, noise) = ((int)(tone.Start * SampleRate), 0f, 0f);
             for (var i = 0; i < (int)(tone.Seconds * SampleRate); i++)
             {
                 var time = (float)i / SampleRate;
@@ -33,7 +33,7 @@ public sealed class Sound(params Tone[] tones)
                 phase += step;
                 noise += (hiss.NextSingle() * 4 - 2 - noise) * MathF.Min(step, 1);
                 var loudness = tone.Volume * MathF.Min(time / Attack, 1) * MathF.Exp(-Decay * progress);
-                samples[(int)(tone.Start * SampleRate) + i] += loudness * float.Lerp(MathF.Sin(phase), noise, tone.Noise);
+                samples[first + i] += loudness * float.Lerp(MathF.Sin(phase), noise, tone.Noise);
             }
         }
 

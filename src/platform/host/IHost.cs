@@ -20,7 +20,7 @@ public interface IHost
     /// <summary>Shows a page in the player's browser.</summary>
     void OpenPage(Uri address);
 
-    /// <summary>Calls a method of the host by name. It answers, if at all, through <see cref="FrameLoop.Send"/>.</summary>
+    /// <summary>Calls a method of the host by name. Any answer comes through <see cref="FrameLoop.Send"/>.</summary>
     void Call(string method, params string[] arguments);
 
     void Quit();

@@ -64,10 +64,15 @@ public sealed class TouchScreen : IReadOnlyList<Touch>
         private Touch Next(Scene scene)
         {
             if (Reported is not { } last)
-                return new(finger, TouchPhase.Began, start) { Start = start, IsOnWidget = scene.WidgetAt(start) is not null };
-            if (last.HasMoved ? Latest != last.Position : Vector2.Distance(Latest, start) > TapSlack)
-                return last with { Phase = TouchPhase.Moved, Position = Latest, Delta = Latest - last.Position, HasMoved = true };
-            return last with { Phase = IsReleased ? TouchPhase.Ended : TouchPhase.Resting, Delta = Vector2.Zero };
+            {
+                var isOnWidget = scene.WidgetAt(start) is not null;
+                return new(finger, TouchPhase.Began, start) { Start = start, IsOnWidget = isOnWidget };
+            }
+
+            var delta = Latest - last.Position;
+            return (last.HasMoved ? delta != Vector2.Zero : delta.Length() > TapSlack)
+                ? last with { Phase = TouchPhase.Moved, Position = Latest, Delta = delta, HasMoved = true }
+                : last with { Phase = IsReleased ? TouchPhase.Ended : TouchPhase.Resting, Delta = Vector2.Zero };
         }
     }
 }

@@ -50,8 +50,9 @@ public static class Theme
     /// <summary>Deep indigo with a soft glow in the middle.</summary>
     public static Texture Backdrop { get; } = Texture.Paint(270, 540, canvas =>
     {
-        SKColor[] colors = [Glow.ToSkia(), Glow.Mix(Night, 0.3f).ToSkia(), Glow.Mix(Night, 0.72f).ToSkia(), Night.ToSkia()];
-        using var glow = SKShader.CreateRadialGradient(SKPoint.Empty, 240, colors, [0, 0.36f, 0.68f, 1], SKShaderTileMode.Clamp);
+        float[] stops = [0, 0.36f, 0.68f, 1], darkness = [0, 0.3f, 0.72f, 1];
+        var colors = Array.ConvertAll(darkness, amount => Glow.Mix(Night, amount).ToSkia());
+        using var glow = SKShader.CreateRadialGradient(SKPoint.Empty, 240, colors, stops, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = glow, IsDither = true };
         canvas.Translate(135, 265);
         canvas.Scale(1, 1.35f);

@@ -1,11 +1,12 @@
 namespace MagicCube.Platform;
 
-/// <summary>Ready-made controls in the <see cref="Theme"/>, for scene builders. Each stands at its parent's origin.</summary>
+/// <summary>Ready-made controls in the <see cref="Theme"/>. Each stands at its parent's origin.</summary>
 public static class Ui
 {
     /// <summary>A label on a node of its own; see <see cref="Label"/> for what its width and height do.</summary>
     public static SceneNode Text(
-        string text, float fontSize = Theme.BodySize, float width = 0, float height = 0, Rgba? color = null, Vector2? alignment = null) =>
+        string text, float fontSize = Theme.BodySize, float width = 0, float height = 0,
+        Rgba? color = null, Vector2? alignment = null) =>
         new("Label")
         {
             new Label(text, fontSize)
@@ -19,7 +20,8 @@ public static class Ui
     /// <summary>A button whose first child holds its caption.</summary>
     public static SceneNode Button(
         string caption, float width, Action? tapped = null, Rgba? color = null, float height = Theme.ButtonHeight) =>
-        Pad(caption, width, height, color ?? Theme.Button, tapped).With(Text(caption, Theme.ButtonSize, width - 8, Theme.ButtonSize + 2));
+        Pad(caption, width, height, color ?? Theme.Button, tapped)
+            .With(Text(caption, Theme.ButtonSize, width - 8, Theme.ButtonSize + 2));
 
     /// <summary>A button with nothing on it yet.</summary>
     public static SceneNode Pad(string name, float width, float height, Rgba color, Action? tapped = null) => new(name)
@@ -57,7 +59,8 @@ public static class Ui
     public static SceneNode When(Func<bool> condition, params SceneNode[] members) =>
         new SceneNode("When") { new ShownWhen(condition), members }.Hidden();
 
-    public static SceneNode Slider(string name, float width) => new(name) { new Slider(width), new BoxCollider(width + 20, 26) };
+    public static SceneNode Slider(string name, float width) =>
+        new(name) { new Slider(width), new BoxCollider(width + 20, 26) };
 
     /// <summary>A switch with its caption to the right; both take the tap.</summary>
     public static SceneNode Toggle(string name, string caption, float captionWidth = 56) => new(name)
@@ -67,7 +70,8 @@ public static class Ui
         Text(caption, Theme.BodySize, captionWidth, 16, alignment: Align.Left).At(21 + captionWidth / 2, 0),
     };
 
-    public static SceneNode Field(string name, string placeholder, float width, float height = 34, int maxLength = 200) => new(name)
+    public static SceneNode Field(
+        string name, string placeholder, float width, float height = 34, int maxLength = 200) => new(name)
     {
         new TextField(width, height) { Placeholder = placeholder, MaxLength = maxLength },
         new BoxCollider(width, height),

@@ -1,6 +1,6 @@
 namespace MagicCube.Platform;
 
-/// <summary>The running game's surroundings, for components to reach from anywhere. A process runs one at a time.</summary>
+/// <summary>The running game's surroundings, within every component's reach. A process runs one at a time.</summary>
 public static class App
 {
     public static FrameLoop Loop { get; internal set; } = null!;

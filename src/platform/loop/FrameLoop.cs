@@ -1,6 +1,6 @@
 namespace MagicCube.Platform;
 
-/// <summary>Runs one scene at a time, a frame per <see cref="Tick"/>. The newest loop is the one <see cref="App"/> shows.</summary>
+/// <summary>Runs one scene at a time, a frame per <see cref="Tick"/>. <see cref="App"/> shows the newest loop.</summary>
 public sealed class FrameLoop
 {
     private readonly IReadOnlyList<SceneDefinition> scenes;
@@ -8,7 +8,7 @@ public sealed class FrameLoop
     private readonly TouchRouter router = new();
     private SceneDefinition? nextScene;
 
-    /// <param name="scenes">Every scene that can be loaded. The first frame opens the first, unless another is loaded.</param>
+    /// <param name="scenes">Every scene that can be loaded. The first opens, unless another is loaded first.</param>
     public FrameLoop(IReadOnlyList<SceneDefinition> scenes)
     {
         this.scenes = scenes;

@@ -9,7 +9,8 @@ public sealed class Sequence
     private double dueTime;
     private bool hasEnded;
 
-    internal Sequence(Component owner, IEnumerable<Wait> steps) => (this.owner, this.steps) = (owner, steps.GetEnumerator());
+    internal Sequence(Component owner, IEnumerable<Wait> steps) =>
+        (this.owner, this.steps) = (owner, steps.GetEnumerator());
 
     public bool IsRunning => !hasEnded && !owner.Node.IsDestroyed;
 
@@ -40,9 +41,10 @@ public sealed class Sequence
         var wait = steps.Current;
         if (wait.Moment != now)
             return false;
+        if (now != Moment.Frame)
+            return true;
 
-        return now != Moment.Frame
-            || (App.Clock.Frame > waitingSinceFrame && App.Clock.Elapsed >= dueTime && wait.Condition?.Invoke() != false);
+        return App.Clock.Frame > waitingSinceFrame && App.Clock.Elapsed >= dueTime && wait.Condition?.Invoke() != false;
     }
 }
 

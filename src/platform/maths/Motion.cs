@@ -43,7 +43,8 @@ public static class Motion
         Damp(value.Z, target.Z, ref velocity.Z, smoothingTime, deltaTime));
 
     /// <summary>A damped approach of an angle in degrees, the shorter way round.</summary>
-    public static float DampAngle(float angle, float target, ref float velocity, float smoothingTime, float deltaTime) =>
+    public static float DampAngle(
+        float angle, float target, ref float velocity, float smoothingTime, float deltaTime) =>
         Damp(angle, angle + ShortestTurn(angle, target), ref velocity, smoothingTime, deltaTime);
 
     /// <summary>The turn from one angle to another, above -180 and at most 180.</summary>

@@ -9,10 +9,10 @@ public abstract class Collider : Component
             ? new RayHit(this, ray.At(distance), distance)
             : null;
 
-    /// <summary>The distance at which a ray of the node's own space enters the shape from outside, if it does.</summary>
+    /// <summary>The distance at which a ray of the node's own space enters the shape, if it does.</summary>
     internal abstract float? Intersect(Ray ray);
 
-    /// <summary>Calls every enabled component of the node; a fault in one does not keep the next from its call.</summary>
+    /// <summary>Calls every enabled component of the node; a fault in one does not stop the next.</summary>
     internal void Notify(Action<Component> call)
     {
         foreach (var component in Node.ComponentSpan)

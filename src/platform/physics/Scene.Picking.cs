@@ -34,7 +34,8 @@ public sealed partial class Scene
     public Collider? WidgetAt(Vector2 screenPoint) => WidgetAt(Canvas, new Vector3(ScreenToCanvas(screenPoint), 0));
 
     /// <summary>What a finger at a screen pixel presses: a widget, or else what the main camera shows there.</summary>
-    public Collider? ColliderAt(Vector2 screenPoint) => WidgetAt(screenPoint) ?? MainCamera?.Pick(screenPoint)?.Collider;
+    public Collider? ColliderAt(Vector2 screenPoint) =>
+        WidgetAt(screenPoint) ?? MainCamera?.Pick(screenPoint)?.Collider;
 
     private static BoxCollider? WidgetAt(SceneNode node, Vector3 point)
     {
@@ -47,7 +48,8 @@ public sealed partial class Scene
                 return hit;
         }
 
-        return node.Find<BoxCollider>() is { Enabled: true } box && box.Covers(node.ToLocal(point).AsVector2()) ? box : null;
+        var box = node.Find<BoxCollider>();
+        return box is { Enabled: true } && box.Covers(node.ToLocal(point).AsVector2()) ? box : null;
     }
 
     private static bool Misses(Ray ray, Vector3 center, float radius) =>

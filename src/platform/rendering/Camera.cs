@@ -10,7 +10,7 @@ public sealed class Camera : Component
 
     public float Far { get; init; } = 100;
 
-    /// <summary>Where the picture goes, in fractions of the screen from its bottom left; it may reach past it.</summary>
+    /// <summary>Where the picture goes, in fractions of the screen from its bottom left; it may overhang.</summary>
     public Rect Viewport { get; set; } = Rect.Unit;
 
     /// <summary>Moves the middle of the picture within the viewport, whose edges lie at -1 and 1.</summary>

@@ -22,7 +22,7 @@ public abstract class Component
     /// <summary>The frame callbacks that turned out not to be overridden.</summary>
     internal Callback Ignored { get; private set; }
 
-    /// <summary>Runs a timed sequence up to its first wait. It goes on in later frames, and ends with the node.</summary>
+    /// <summary>Runs a timed sequence up to its first wait. It goes on later, and ends with the node.</summary>
     public Sequence Run(IEnumerable<Wait> steps) => Node.Scene!.Sequences.Start(this, steps);
 
     /// <summary>Does something once, after a wait.</summary>
@@ -78,7 +78,7 @@ public abstract class Component
     {
     }
 
-    /// <summary>A contact ended because the two moved apart. One that is destroyed ends its contacts silently.</summary>
+    /// <summary>A contact ended because the two moved apart. A destroyed collider ends its own silently.</summary>
     protected internal virtual void OnContactEnd(Collider other)
     {
     }

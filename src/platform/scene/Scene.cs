@@ -34,7 +34,8 @@ public sealed partial class Scene(string name)
     public Vector2 CanvasToScreen(Vector2 canvasPoint) => (canvasPoint / CanvasSize + new Vector2(0.5f)) * Screen.Size;
 
     /// <summary>Takes the messages that the host sends to a named receiver and method.</summary>
-    public void Receive(string receiver, string method, Action<string> handler) => receivers[(receiver, method)] = handler;
+    public void Receive(string receiver, string method, Action<string> handler) =>
+        receivers[(receiver, method)] = handler;
 
     /// <summary>What each live camera sees now, in the order of drawing.</summary>
     public IReadOnlyList<CameraPass> BuildDrawList()

@@ -14,7 +14,7 @@ public static class Fonts
     public static SKTypeface Interface { get; } =
         SKTypeface.FromStream(typeof(Fonts).Assembly.GetManifestResourceStream("Interface.otf"));
 
-    /// <summary>A font whose widths are in proportion to its size, so that text lays out alike in every window.</summary>
+    /// <summary>A font whose widths are in proportion to its size, so text lays out alike in any window.</summary>
     public static SKFont Sized(float size, SKTypeface? typeface = null) =>
         new(typeface ?? Interface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 

@@ -19,7 +19,8 @@ public sealed class Panel : Widget
         ClipOffset -= distance;
     }
 
-    internal bool Admits(Vector2 localPoint) => Alpha > 0 && (!Clips || Rect.Around(ClipOffset, Size).Contains(localPoint));
+    internal bool Admits(Vector2 localPoint) =>
+        Alpha > 0 && (!Clips || Rect.Around(ClipOffset, Size).Contains(localPoint));
 
     protected internal override void Paint(SKCanvas canvas, float opacity)
     {

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace MagicCube.Platform;
 
 /// <summary>Shows how far a list is scrolled, and scrolls it to where the finger is.</summary>
-public sealed class ScrollBar(ScrollView view, float width, float height) : Sprite(width, height, Theme.QuietText), IDraggable
+public sealed class ScrollBar(ScrollView view, float width, float height)
+    : Sprite(width, height, Theme.QuietText), IDraggable
 {
     private const float ShortestThumb = 20;
 
@@ -28,7 +29,9 @@ public sealed class ScrollBar(ScrollView view, float width, float height) : Spri
 
         var radius = MathF.Min(Size.X, Size.Y) / 2;
         var start = (Length - length) * view.Progress - Length / 2;
-        var thumb = IsUpright ? SKRect.Create(Box.Left, start, Size.X, length) : SKRect.Create(start, Box.Top, length, Size.Y);
+        var thumb = IsUpright
+            ? SKRect.Create(Box.Left, start, Size.X, length)
+            : SKRect.Create(start, Box.Top, length, Size.Y);
         canvas.DrawRoundRect(Box, radius, radius, Brush(Theme.Track, opacity));
         canvas.DrawRoundRect(thumb, radius, radius, Brush(Color, opacity));
     }

@@ -30,13 +30,15 @@ public sealed class ScrollView(Axis axis) : Component, IDraggable
     public bool IsDragging { get; private set; }
 
     /// <summary>How much of the content shows at once, from 0 to 1.</summary>
-    public float VisibleShare => ContentRange() is var (start, end) && end > start ? MathF.Min(Window / (end - start), 1) : 1;
+    public float VisibleShare =>
+        ContentRange() is var (start, end) && end > start ? MathF.Min(Window / (end - start), 1) : 1;
 
     /// <summary>How far the list is scrolled, from 0 at its start to 1 at its end.</summary>
     public float Progress
     {
         get => Travel() is var (first, last) && last > first ? Math.Clamp((Middle - first) / (last - first), 0, 1) : 0;
-        set => ScrollTo(Travel() is var (first, last) && float.IsFinite(last - first) ? float.Lerp(first, last, value) : Middle);
+        set => ScrollTo(
+            Travel() is var (first, last) && float.IsFinite(last - first) ? float.Lerp(first, last, value) : Middle);
     }
 
     /// <summary>The direction from the start of the list towards its end.</summary>
@@ -47,7 +49,7 @@ public sealed class ScrollView(Axis axis) : Component, IDraggable
 
     private float Window => Panel.Size[(int)Axis];
 
-    /// <summary>Scrolls towards the end by a distance, or back by a negative one, as far as the content allows.</summary>
+    /// <summary>Scrolls on by a distance, or back by a negative one, as far as the content allows.</summary>
     public void ScrollBy(float distance) => ScrollTo(Middle + distance);
 
     public void Follow(Touch touch)
@@ -99,7 +101,7 @@ public sealed class ScrollView(Axis axis) : Component, IDraggable
 
     private (float Start, float End) ContentRange() => Node.FindBelow<WrapRowList>()?.Range ?? RangeOf(Node);
 
-    /// <summary>The stretch that the colliders on and below a node cover; with none, it ends before it starts.</summary>
+    /// <summary>What the colliders on and below a node span; with none, the end lies before the start.</summary>
     private (float Start, float End) RangeOf(SceneNode node)
     {
         var (start, end) = (float.PositiveInfinity, float.NegativeInfinity);

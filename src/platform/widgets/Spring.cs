@@ -1,6 +1,6 @@
 namespace MagicCube.Platform;
 
-/// <summary>Pulls the <see cref="Panel"/> on its node to a place, scrolling it: quickly at first, then gently.</summary>
+/// <summary>Pulls the <see cref="Panel"/> on its node to a place by scrolling: quickly, then gently.</summary>
 public sealed class Spring : Component
 {
     private const float CloseEnough = 0.1f;
@@ -8,7 +8,7 @@ public sealed class Spring : Component
     private Vector2? target;
     private float strength;
 
-    /// <summary>Starts pulling the node to a local position; the greater the strength, the sooner it is there.</summary>
+    /// <summary>Pulls the node to a local position; the greater the strength, the sooner it arrives.</summary>
     public void PullTo(Vector2 localPosition, float pull) => (target, strength) = (localPosition, pull);
 
     public void Stop() => target = null;

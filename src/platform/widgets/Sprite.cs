@@ -5,14 +5,15 @@ namespace MagicCube.Platform;
 /// <summary>A rounded rectangle, a shape or a picture.</summary>
 public class Sprite : Widget
 {
-    public Sprite(float width, float height, Rgba? color = null) => (Size, Color) = (new(width, height), color ?? Rgba.White);
+    public Sprite(float width, float height, Rgba? color = null) =>
+        (Size, Color) = (new(width, height), color ?? Rgba.White);
 
     public float CornerRadius { get; set; }
 
     /// <summary>When not 0, only the outline is drawn, this wide.</summary>
     public float LineWidth { get; init; }
 
-    /// <summary>A shape in place of the rectangle, drawn within -0.5..0.5 with y down; see <see cref="Shapes"/>.</summary>
+    /// <summary>A shape in place of the rectangle, within -0.5..0.5 with y down; see <see cref="Shapes"/>.</summary>
     public SKPath? Shape { get; set; }
 
     /// <summary>A picture that fills the rectangle. Of the colour only the alpha applies to it.</summary>
@@ -21,7 +22,7 @@ public class Sprite : Widget
     /// <summary>The part of the picture that is shown, in fractions of it; see <see cref="Atlas.RegionOf"/>.</summary>
     public Rect Region { get; set; } = Rect.Unit;
 
-    /// <summary>How much of a full turn from twelve o'clock is shown: clockwise, or the other way when negative.</summary>
+    /// <summary>How much of a full turn from twelve o'clock shows: clockwise, or anticlockwise if negative.</summary>
     public float RadialFill { get; set; } = 1;
 
     protected internal override void Paint(SKCanvas canvas, float opacity) => Paint(canvas, Color, opacity);

@@ -11,7 +11,7 @@ public enum EditKey
     Escape,
 }
 
-/// <summary>A box that takes typed text, at its end, from a tap on it until Enter, Escape or a press elsewhere.</summary>
+/// <summary>A box that appends what is typed, from a tap on it until Enter, Escape or a press elsewhere.</summary>
 public sealed class TextField : Widget
 {
     private const float Padding = 8;
@@ -95,7 +95,8 @@ public sealed class TextField : Widget
 
         var scene = Node.Scene!;
         scene.Focus = this;
-        App.Host.TakeText(Rect.Around(scene.CanvasToScreen(Node.Position.AsVector2()), Size / scene.CanvasSize * Screen.Size));
+        var middle = scene.CanvasToScreen(Node.Position.AsVector2());
+        App.Host.TakeText(Rect.Around(middle, Size / scene.CanvasSize * Screen.Size));
     }
 
     protected override void OnRemove() => Blur();
@@ -103,8 +104,9 @@ public sealed class TextField : Widget
     protected internal override void Paint(SKCanvas canvas, float opacity)
     {
         const float radius = Theme.CornerRadius * 0.75f;
+        var rim = HasFocus ? Theme.Accent : Theme.Button;
         canvas.DrawRoundRect(Box, radius, radius, Brush(Theme.Well, opacity));
-        canvas.DrawRoundRect(Box, radius, radius, Brush(HasFocus ? Theme.Accent : Theme.Button, opacity, lineWidth: 1.2f));
+        canvas.DrawRoundRect(Box, radius, radius, Brush(rim, opacity, lineWidth: 1.2f));
 
         var showsHint = Text.Length == 0 && !HasFocus;
         label.Text = showsHint ? Placeholder : Text + composition;

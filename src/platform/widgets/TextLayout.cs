@@ -8,6 +8,7 @@ namespace MagicCube.Platform;
 /// <summary>A stretch of a line in one colour and one typeface.</summary>
 public sealed record TextRun(string Text, Rgba? Color, float Offset, SKTextBlob Blob);
 
+/// <summary>A line of a laid-out text; its baseline is measured from the top of the text.</summary>
 public sealed record TextLine(IReadOnlyList<TextRun> Runs, float Width, float Baseline);
 
 /// <summary>A text broken into lines and coloured runs.</summary>
@@ -22,7 +23,11 @@ public sealed partial class TextLayout
 
     private TextLayout(List<List<Glyph>> lines, float fontSize)
     {
-        Lines = [.. lines.Select((line, row) => new TextLine(Runs(line, fontSize), Width(line) * fontSize, (row * LineHeight + Baseline) * fontSize))];
+        Lines =
+        [
+            .. lines.Select((line, row) =>
+                new TextLine(Runs(line, fontSize), Width(line) * fontSize, (row * LineHeight + Baseline) * fontSize)),
+        ];
         Size = new Vector2(Lines.Max(line => line.Width), Lines.Count * LineHeight * fontSize);
     }
 
@@ -53,7 +58,8 @@ public sealed partial class TextLayout
         var glyphs = new List<Glyph>(text.Length);
         for (var i = 0; i < pieces.Length; i += 2)
         {
-            Rgba? color = i == 0 || pieces[i - 1] == "-" ? null : Rgba.Hex(int.Parse(pieces[i - 1], NumberStyles.HexNumber));
+            var code = i == 0 ? "-" : pieces[i - 1];
+            Rgba? color = code == "-" ? null : Rgba.Hex(int.Parse(code, NumberStyles.HexNumber));
             foreach (var character in pieces[i].EnumerateRunes())
             {
                 var (typeface, width) = Fonts.Measure(Rune.IsControl(character) ? new Rune(' ') : character);
@@ -83,7 +89,8 @@ public sealed partial class TextLayout
             if (line.Count == 1 || Width(line) <= room)
                 continue;
 
-            var cut = Enumerable.Range(1, line.Count - 1).LastOrDefault(i => MayBreak(line[i - 1], line[i]), line.Count - 1);
+            var cut = Enumerable.Range(1, line.Count - 1)
+                .LastOrDefault(i => MayBreak(line[i - 1], line[i]), line.Count - 1);
             lines.Add(line[cut..]);
             line.RemoveRange(cut, line.Count - cut);
         }
@@ -91,7 +98,7 @@ public sealed partial class TextLayout
         return lines;
     }
 
-    /// <summary>Chinese breaks between any two characters, other text at blanks; punctuation stays with its word.</summary>
+    /// <summary>Chinese breaks anywhere, other text at blanks; punctuation stays with its word.</summary>
     private static bool MayBreak(Glyph before, Glyph after) =>
         (before.IsBlank || !before.Character.IsAscii || !after.Character.IsAscii)
         && !NeverEndsALine.Contains(before.Character.ToString())
@@ -108,7 +115,9 @@ public sealed partial class TextLayout
         for (var start = 0; start < line.Count;)
         {
             var first = line[start];
-            var run = line.Skip(start).TakeWhile(glyph => glyph.Color == first.Color && glyph.Typeface == first.Typeface).ToList();
+            var run = line.Skip(start)
+                .TakeWhile(glyph => glyph.Color == first.Color && glyph.Typeface == first.Typeface)
+                .ToList();
             var text = string.Concat(run.Select(glyph => glyph.Character));
             using var font = Fonts.Sized(fontSize, first.Typeface);
             if (SKTextBlob.Create(text, font) is { } blob)

@@ -7,7 +7,7 @@ public sealed class AdvertTests
     [InlineData(false, 5, 1)]
     [InlineData(true, 1, 1)]
     [InlineData(true, 5, 1)]
-    public void Each_show_gives_one_point_for_a_click_or_for_being_watched(bool clicks, float secondsWatched, int points)
+    public void Each_show_gives_one_point_for_a_click_or_for_being_watched(bool clicks, float seconds, int points)
     {
         using var game = HeadlessCubeGame.InGallery();
         var before = game.Preferences.GetInt(Keys.OrderPoints);
@@ -18,7 +18,7 @@ public sealed class AdvertTests
             game.Step();
             if (clicks)
                 game.Tap("立即领取");
-            game.Run(secondsWatched);
+            game.Run(seconds);
             Assert.True(game.CloseAdvert());
         }
 

@@ -47,8 +47,8 @@ public sealed class GalleryTests
     [InlineData(1300, 800, 0, -1150, 1150, 800)]
     [InlineData(1300, 800, 0, -1, -1, 1600)]
     [InlineData(-1300, 800, 0, -1, -1, -800)]
-    public void A_place_snaps_to_the_grid_within_its_bounds(int place, int step, int bias, int min, int max, int expected) =>
-        Assert.Equal(expected, BoxBase.TheNearestint(place, step, bias, min, max));
+    public void A_place_snaps_to_the_grid_within_its_bounds(int place, int step, int bias, int min, int max, int cell) =>
+        Assert.Equal(cell, BoxBase.TheNearestint(place, step, bias, min, max));
 
     [Fact]
     public void Every_puzzle_opens_and_can_be_left()
@@ -62,6 +62,7 @@ public sealed class GalleryTests
             Assert.Equal(["帮助"], CaptionsInReach().Except(["重置"]));
         }
 
-        IEnumerable<string> CaptionsInReach() => game.ReachableControls().Select(control => control.FindBelow<Label>()?.Text).OfType<string>();
+        IEnumerable<string> CaptionsInReach() =>
+            game.ReachableControls().Select(control => control.FindBelow<Label>()?.Text).OfType<string>();
     }
 }

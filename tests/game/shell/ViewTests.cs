@@ -6,7 +6,8 @@ public sealed class ViewTests : IDisposable
 
     private SceneNode Cube => game.Shelf("3M");
 
-    private bool IsAtRest => Rotations.Angle(Cube.LocalRotation, Rotations.FromEuler(BoxBase.Ac.NowRtc.InitRotate)) < 0.1f;
+    private bool IsAtRest =>
+        Rotations.Angle(Cube.LocalRotation, Rotations.FromEuler(BoxBase.Ac.NowRtc.InitRotate)) < 0.1f;
 
     public void Dispose() => game.Dispose();
 

@@ -20,7 +20,8 @@ public static class Emblem
     {
         // The three edges that meet in the near corner, each a third as long as it is drawn.
         var (left, right, down) = (new Vector2(-53, -28), new Vector2(53, -28), new Vector2(0, 62));
-        (Vector2 U, Vector2 V, int Color)[] faces = [(left, right, Face.Up), (left, down, Face.Front), (right, down, Face.Right)];
+        (Vector2 U, Vector2 V, int Color)[] faces =
+            [(left, right, Face.Up), (left, down, Face.Front), (right, down, Face.Right)];
         using var paint = new SKPaint { IsAntialias = true, StrokeWidth = 0.16f, StrokeJoin = SKStrokeJoin.Round };
 
         (paint.Color, paint.Style) = (Palette.Body.ToSkia(), SKPaintStyle.StrokeAndFill);

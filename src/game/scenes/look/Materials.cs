@@ -4,7 +4,8 @@ namespace MagicCube.Game;
 public static class Materials
 {
     /// <summary>The stickers by colour id: the six of a cube, then six more.</summary>
-    public static readonly IReadOnlyList<Material> Stickers = [.. Palette.Faces.Concat(Palette.FurtherFaces).Select(Sticker)];
+    public static readonly IReadOnlyList<Material> Stickers =
+        [.. Palette.Faces.Concat(Palette.FurtherFaces).Select(Sticker)];
 
     /// <summary>A sticker without a colour.</summary>
     public static readonly Material Neutral = Sticker(Palette.Neutral);

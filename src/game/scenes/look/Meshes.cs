@@ -53,6 +53,7 @@ public static class Meshes
             select new Vertex(new Vector3(point, 0), normal, new Vector2(0.5f + point.X, 0.5f - point.Y));
         return new MeshBuilder().AddPolygon([.. outline]).Build();
 
-        static Vector2 Direction(float quarterTurns) => new(float.CosPi(quarterTurns / 2), float.SinPi(quarterTurns / 2));
+        static Vector2 Direction(float quarterTurns) =>
+            new(float.CosPi(quarterTurns / 2), float.SinPi(quarterTurns / 2));
     }
 }

@@ -5,7 +5,9 @@ public static class Sounds
 {
     /// <summary>A rising chime.</summary>
     public static readonly Sound Notify = new(
-        new Tone(659, 0.35f, 0.18f), new Tone(831, 0.35f, 0.18f, Start: 0.09f), new Tone(988, 0.6f, 0.18f, Start: 0.18f));
+        new Tone(659, 0.35f, 0.18f),
+        new Tone(831, 0.35f, 0.18f, Start: 0.09f),
+        new Tone(988, 0.6f, 0.18f, Start: 0.18f));
 
     /// <summary>Two low, falling notes.</summary>
     public static readonly Sound Error = new(new Tone(247, 0.22f), new Tone(185, 0.4f, Start: 0.13f));
