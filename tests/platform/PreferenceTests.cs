@@ -56,6 +56,18 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_cannot_be_opened_gives_way_to_its_backup()
+    {
+        using (var store = new PreferenceStore(folder))
+            store.SetInt("level", 5);
+        using var obstacle = File.Open(FilePath, FileMode.Open, FileAccess.Read, FileShare.None);
+
+        using var reopened = new PreferenceStore(folder);
+
+        Assert.Equal(5, reopened.GetInt("level"));
+    }
+
+    [Fact]
     public void A_failed_write_is_tried_again()
     {
         var obstacle = Directory.CreateDirectory(FilePath + ".draft");

@@ -13,7 +13,7 @@ internal sealed partial class MainScene
     /// <summary>How far the gallery can be pulled past its last cell.</summary>
     private const int PanSlack = 240;
 
-    /// <summary>Puts the middle of the inset viewport, which reaches past the screen, into the part that shows.</summary>
+    /// <summary>Puts the middle of the inset viewport, which overhangs the screen, into the part that shows.</summary>
     private static readonly Vector2 InsetShift = new(-0.03f, -0.26f);
 
     /// <summary>

@@ -12,14 +12,16 @@ internal sealed partial class MainScene
     /// <summary>The height of the dialogue's group, which the commands place its buttons in.</summary>
     private const float DialogueGroup = -70;
 
+    private bool IsSolvingVisibly => BoxBase.Vb.StartAllStep && gui.UL_Stop.Text == Captions.Stop;
+
     private bool IsInView(string puzzle) => ac.NowMegecCube.Name == puzzle;
 
     private SceneNode[] SlidingPanels()
     {
         var (aiTran, handTran) = (ClassicCubeControls(), HandTurnedControls());
-        var commands = new MenuControl { TargetPos = MenuControl.Down, IsNext = true, aiTran = aiTran, handTran = handTran };
-        var dialogue = new MenuControl { TargetPos = Vector3.Zero, IsTwo = true, NextT = commands, Speed = MenuControl.FastSpeed };
-        commands.NextT = dialogue;
+        var commands = new MenuControl { TargetPos = MenuControl.Down, aiTran = aiTran, handTran = handTran };
+        var dialogue = new MenuControl { TargetPos = Vector3.Zero, IsTwo = true, Speed = MenuControl.FastSpeed };
+        (commands.IsNext, commands.NextT, dialogue.NextT) = (true, dialogue, commands);
         gui.MenuList.AddRange(commands, dialogue, topBar);
         return [new("Menu") { commands, aiTran, handTran }, new("Menu1", MenuControl.Down) { dialogue, Dialogue() }];
     }
@@ -93,7 +95,7 @@ internal sealed partial class MainScene
             gui.StopTran,
             gui.DemoButton,
             gui.RePosButton,
-            Ui.When(() => ac.isDemoPlay || (BoxBase.Vb.StartAllStep && gui.UL_Stop.Text == Captions.Stop), gui.SliderSpeed),
+            Ui.When(() => ac.isDemoPlay || IsSolvingVisibly, gui.SliderSpeed),
             Ui.When(
                 () => ac.NowHedra is { boxStatu: BoxStatu.demo } && !gui.StartTran.Get<Collider>().Enabled,
                 Ui.When(() => gui.UL_Prompt.Text.Length == 0, pace),
@@ -103,9 +105,10 @@ internal sealed partial class MainScene
     }
 
     /// <summary>A slider with a word at either end.</summary>
-    private static SceneNode PaceSlider(string name, string least, string most, float width = 120) => Ui.Slider(name, width)
-        .With(Ui.Text(least, color: Theme.QuietText, alignment: Align.Right).At(-width / 2 - 11, 0))
-        .With(Ui.Text(most, color: Theme.QuietText, alignment: Align.Left).At(width / 2 + 11, 0));
+    private static SceneNode PaceSlider(string name, string least, string most, float width = 120) =>
+        Ui.Slider(name, width)
+            .With(Ui.Text(least, color: Theme.QuietText, alignment: Align.Right).At(-width / 2 - 11, 0))
+            .With(Ui.Text(most, color: Theme.QuietText, alignment: Align.Left).At(width / 2 + 11, 0));
 
     private void ScramblePuzzleInPlay()
     {

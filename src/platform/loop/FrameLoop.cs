@@ -1,6 +1,6 @@
 namespace MagicCube.Platform;
 
-/// <summary>Runs one scene at a time, a frame per <see cref="Tick"/>. <see cref="App"/> shows the newest loop.</summary>
+/// <summary>Runs a scene at a time, a frame per <see cref="Tick"/>. <see cref="App"/> shows the newest loop.</summary>
 public sealed class FrameLoop
 {
     private readonly IReadOnlyList<SceneDefinition> scenes;

@@ -9,7 +9,7 @@ public sealed class WrapRowList(float itemSize) : Component
 {
     private int[] indices = [];
 
-    /// <summary>Raised for a row that takes a new data index, with its place among the children and that index.</summary>
+    /// <summary>Raised for a row that takes a new data index, with its place among the children and the index.</summary>
     public event Action<SceneNode, int, int>? RowMoved;
 
     /// <summary>The distance from one row to the next.</summary>

@@ -25,4 +25,19 @@ public sealed class AdvertTests
         Assert.Equal(before + 2 * points, game.Preferences.GetInt(Keys.OrderPoints));
         Assert.False(BoxBase.isShowWindow);
     }
+
+    [Fact]
+    public void A_request_while_no_advert_is_ready_registers_again_and_the_reward_stays_single()
+    {
+        using var game = HeadlessCubeGame.InGallery(prepare: game => game.Settings["AdvertPlacementId"] = "b1");
+        var before = game.Preferences.GetInt(Keys.OrderPoints);
+
+        BoxBase.Ac.MyAdvert.showAutoAd();
+        BoxBase.Ac.MyAdvert.showAutoAd();
+        game.Run(5);
+
+        const string watched = "Developer callback onInterstitialAdEndPlayingVideo :b1";
+        Assert.Equal(2, game.Logged.Count(line => line == watched));
+        Assert.Equal(before + 1, game.Preferences.GetInt(Keys.OrderPoints));
+    }
 }

@@ -57,6 +57,33 @@ public sealed class ClassicCommandTests
     }
 
     [Fact]
+    public void The_slider_sets_the_solvers_pace_which_starts_at_that_of_the_players_turns()
+    {
+        using var game = HeadlessCubeGame.Playing("T");
+        var before = game.Loop.Clock.Frame;
+        game.Turn("R");
+        var players = game.Loop.Clock.Frame - before;
+        Scramble(game);
+        game.Tap(Captions.Demonstrate);
+        var middle = game.ScreenPointOf(Gui.SliderSpeed);
+
+        Assert.InRange(FramesOfAQuarterTurn(), players - 1, players + 1);
+        game.Drag(middle, middle - new Vector2(200, 0));
+        Assert.InRange(FramesOfAQuarterTurn(), 1, players / 3);
+        game.Drag(middle, middle + new Vector2(200, 0));
+        Assert.InRange(FramesOfAQuarterTurn(), players * 4, players * 6);
+
+        long FramesOfAQuarterTurn()
+        {
+            game.RunUntil(() => IsIdle);
+            game.RunUntil(() => !IsIdle && BoxBase.EbidToKey(Cube.movingCenterId).Angle != 180);
+            var start = game.Loop.Clock.Frame;
+            game.RunUntil(() => IsIdle);
+            return game.Loop.Clock.Frame - start;
+        }
+    }
+
+    [Fact]
     public void Backing_out_of_a_new_game_leaves_the_old_one_as_it_was()
     {
         using var game = HeadlessCubeGame.Playing("T");

@@ -47,8 +47,40 @@ public sealed class GalleryTests
     [InlineData(1300, 800, 0, -1150, 1150, 800)]
     [InlineData(1300, 800, 0, -1, -1, 1600)]
     [InlineData(-1300, 800, 0, -1, -1, -800)]
-    public void A_place_snaps_to_the_grid_within_its_bounds(int place, int step, int bias, int min, int max, int cell) =>
+    public void A_place_snaps_to_the_grid_within_bounds(int place, int step, int bias, int min, int max, int cell) =>
         Assert.Equal(cell, BoxBase.TheNearestint(place, step, bias, min, max));
+
+    [Fact]
+    public void A_puzzle_that_was_left_is_in_view_again_and_opens_at_the_next_tap()
+    {
+        using var game = HeadlessCubeGame.InFreeGame("3M");
+
+        game.Leave();
+        Assert.NotNull(game.FindControl("重置"));
+        game.Tap(game.Shelf("3M"));
+
+        Assert.Equal(BoxStatu.normal, BoxBase.Ac.NowInscube?.boxStatu);
+    }
+
+    [Fact]
+    public void Each_bead_of_the_tetrahedron_brings_its_tip_to_the_top()
+    {
+        using var game = HeadlessCubeGame.Playing("4H");
+        var shelf = game.Shelf("4H");
+        var beads = shelf.AllBelow<SpheretopClick>().ConvertAll(bead => bead.Node);
+        Assert.Equal(4, beads.Count);
+        Assert.All(beads, bead => Assert.Contains(shelf.Subtree(), marker =>
+            marker.Name == "Loc" && Vector3.Distance(marker.Position, bead.Position) < 0.001f));
+
+        foreach (var bead in beads)
+        {
+            // Seen from the side, so that the puzzle does not hide it.
+            shelf.Rotation = Rotations.Between(bead.Position - shelf.Position, Vector3.UnitX) * shelf.Rotation;
+            game.Tap(bead);
+            game.Settle();
+            Assert.True(Rotations.Angle(bead.Position - shelf.Position, Vector3.UnitY) < 25);
+        }
+    }
 
     [Fact]
     public void Every_puzzle_opens_and_can_be_left()

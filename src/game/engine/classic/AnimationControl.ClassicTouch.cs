@@ -14,7 +14,7 @@ public sealed partial class AnimationControl
     /// <summary>The ClassicCube shows its arrows.</summary>
     public static bool IsNowBcArrowShow => BoxBase.ArrivalTran is not null;
 
-    /// <summary>Follows this frame's touch: beside the cube it dismisses the arrows, on the cube it may swipe.</summary>
+    /// <summary>Follows the touch: beside the cube it dismisses the arrows, on the cube it may swipe.</summary>
     private void ThisBcBoxRay()
     {
         var touch = BoxBase.touch;

@@ -89,6 +89,37 @@ public sealed class ClassicArrowTests
         AssertPosition(Scrambled + " U");
     }
 
+    [Theory]
+    [InlineData("G", 7)]
+    [InlineData("G", 45)]
+    [InlineData("E", 45)]
+    public void A_swipe_takes_over_from_tapped_arrows_whether_it_starts_on_them_or_elsewhere(string name, int tapped)
+    {
+        using var game = Playing(name);
+        game.Tap(BoxBase.TextureidToKey(tapped).Node);
+        Assert.True(AnimationControl.IsNowBcArrowShow);
+
+        SwipeTopLeftwards(game);
+        game.RunUntil(() => IsIdle);
+
+        AssertPosition(Scrambled + " U");
+        Assert.Equal(0, HighlightedCubies());
+    }
+
+    [Fact]
+    public void A_tap_beside_the_cube_dismisses_the_arrows_and_a_drag_of_the_view_keeps_them()
+    {
+        using var game = Playing("G");
+        game.Tap(BoxBase.TextureidToKey(7).Node);
+
+        game.Drag(new(100, 1900), new(160, 1900));
+        Assert.Equal(9, HighlightedCubies());
+        game.Tap(new Vector2(20, 1000));
+
+        Assert.Equal((false, 0), (AnimationControl.IsNowBcArrowShow, HighlightedCubies()));
+        AssertPosition(Scrambled);
+    }
+
     [Fact]
     public void The_markers_preview_the_slice_and_the_far_layer_and_go_with_the_arrows()
     {
