@@ -26,11 +26,11 @@ internal static class MakerFrames
         }).Median();
     }
 
-    /// <summary>The worst frame of a face turn, set-up and recolouring included; the median of several turns.</summary>
-    public static double Turning() => WorstFrames().Select(worst => worst.Turn).Median();
+    /// <summary>The worst frame of several face turns, set-up and recolouring included.</summary>
+    public static double Turning() => WorstFrames().Max(worst => worst.Turn);
 
-    /// <summary>The worst frame of a swipe before it has chosen its turn; the median of several swipes.</summary>
-    public static double Swiping() => WorstFrames().Select(worst => worst.Swipe).Median();
+    /// <summary>The worst frame of several swipes before they have chosen their turns.</summary>
+    public static double Swiping() => WorstFrames().Max(worst => worst.Swipe);
 
     private static HeadlessCubeGame NewGame()
     {
@@ -42,6 +42,9 @@ internal static class MakerFrames
     private static List<(double Swipe, double Turn)> WorstFrames()
     {
         using var game = NewGame();
+
+        // The first swipe only has the code compiled, which for the published program is done ahead of time.
+        SwipeFace(game, isColumn: false);
         return [.. Enumerable.Range(0, Swipes).Select(swipe => SwipeFace(game, isColumn: swipe % 2 == 0))];
     }
 
