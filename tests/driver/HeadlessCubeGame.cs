@@ -62,6 +62,8 @@ public sealed partial class HeadlessCubeGame(int seed = 1) : HeadlessGame(GameSc
     /// <summary>Goes back to the gallery.</summary>
     public void Leave()
     {
+        // The teaching cube holds its way out back while it lays out its formula bar.
+        RunUntil(() => FindControl(Captions.Gallery) is not null, seconds: 5);
         Press(Captions.Gallery);
         RunUntil(() => BoxBase.Ac.IsBrowsing, seconds: 1);
     }
