@@ -21,14 +21,18 @@ public sealed class SharedRecordTests : SharingTest
         Game.Press("排行");
         Await(() => Game.FindControl(author) is not null);
         Game.Tap("New");
-        PressWhenOffered(author);
+        Await(() => Ranking is { statu: RankStatu.New, boxs.Count: 1 });
+
+        // Someone else's download since the list came must not be lost.
+        Sql("UPDATE Ranking SET download = 5");
+        Game.Press(author);
 
         Assert.Equal((start, player), (Cube.ChangeStatusave(), BoxBase.NetUserId));
         Assert.Equal($"{author},1", Game.Preferences.GetString("3MNetStep"));
         Game.Press("演示");
         Game.RunUntil(() => !Cube.isPlay);
         Assert.True(Cube.isRestedBox());
-        Await(() => Sql("SELECT download FROM Ranking") == "1");
+        Await(() => Sql("SELECT download FROM Ranking") == "6");
 
         // The same solution again is no better, and is not uploaded.
         Game.Press("回放中");
