@@ -89,15 +89,37 @@ public sealed class RendererTests : IDisposable
             new MeshBuilder().AddQuad(Vector3.Zero, new(width, 0, 1), Vector3.UnitY).Build(), new Material(Red)));
     }
 
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(8, true)]
+    [InlineData(50, true)]
+    public void A_made_cube_shows_no_gap_while_its_middle_layer_turns(int order, bool isPlain)
+    {
+        var grid = new BuildGrid(order);
+        var template = isPlain ? BlockTemplates.Plain() : BlockTemplates.Bevelled();
+        var view = new MakerCubeView(new StickerGrid(grid), template);
+        view.ShowTurn(new GridTurn(Axis: 1, Layers: 1UL << order / 2, Angle: 90));
+        view.RotationCenter.LocalRotation = Rotations.About(Vector3.UnitY, 40);
+        var cube = new SceneNode("made cube") { view.Nodes }.Scaled(3 / grid.Width).Turned(new Vector3(-20, 0, 0));
+
+        // The turning layer leaves the cuts of the resting ones open to view, seen here from the front and above.
+        using var pixels = Capture(SKColors.Magenta, isMirrored: false, cube);
+
+        var seen = from x in Enumerable.Range(35, 30) from y in Enumerable.Range(35, 30) select pixels.GetPixel(x, y);
+        Assert.DoesNotContain(SKColors.Magenta, seen);
+    }
+
     private static SceneNode Square(Material material) =>
         new SceneNode("square") { new Renderer(Mesh.Quad, material) }.Scaled(3);
 
-    private SKBitmap Capture(bool isMirrored, params SceneNode[] things)
+    private SKBitmap Capture(bool isMirrored, params SceneNode[] things) => Capture(SKColors.Black, isMirrored, things);
+
+    private SKBitmap Capture(SKColor backdrop, bool isMirrored, params SceneNode[] things)
     {
         var camera = new Camera { IsMirrored = isMirrored };
         using var game = new HeadlessGame(scene =>
         {
-            scene.Backdrop = Texture.Paint(1, 1, canvas => canvas.Clear(SKColors.Black));
+            scene.Backdrop = Texture.Paint(1, 1, canvas => canvas.Clear(backdrop));
             scene.World.Add(new SceneNode("camera") { camera }.At(0, 0, -10));
             foreach (var thing in things)
                 scene.World.Add(thing);

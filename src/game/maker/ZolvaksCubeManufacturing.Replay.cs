@@ -17,6 +17,9 @@ public sealed partial class ZolvaksCubeManufacturing
     /// <summary>The moves of the downloaded cube.</summary>
     public IReadOnlyList<GridTurn> NetSteps { get; private set; } = [];
 
+    /// <summary>The moves of the downloaded cube are being applied or replayed.</summary>
+    public bool IsReplaying => playback is { IsRunning: true };
+
     /// <summary>Whether a shared move list has moves, and all of them are well formed and fit this cube.</summary>
     public bool CanPlay(string steps) =>
         HasBlocks

@@ -88,6 +88,10 @@ public sealed class RotationControl : Component
         if (BoxBase.isShowWindow || Name == PuzzleNames.Entry)
             return true;
 
+        // Nor is someone who watches a replay, whose controls must stay in view.
+        if (Name == PuzzleNames.Maker && BoxBase.RCM.IsReplaying)
+            return true;
+
         return ac.NowMegecCube.isHandle
             ? (ac.NowHedra?.boxStatu ?? ac.NowInscube?.boxStatu) is BoxStatu.select or BoxStatu.demo or BoxStatu.reStart
             : BoxBase.Bc.isDemoPlay || BoxBase.Bc.gameState is not (GameState.Normal or GameState.Init);

@@ -61,6 +61,21 @@ public sealed class MakerReplayTests
     }
 
     [Fact]
+    public void A_slow_replay_keeps_its_controls_in_view_for_as_long_as_it_lasts()
+    {
+        using var game = HeadlessCubeGame.Making(5);
+        Maker.StartNetPlay(BoxBase.JoinMoves(Enumerable.Repeat("x.1.t", 20)));
+        game.WaitForMaker();
+
+        Gui.UbNetSmooth.Value = 1;
+        game.Tap("仿制");
+        game.Run(seconds: 40);
+
+        Assert.Equal(1, Gui.All2d.Alpha);
+        Assert.True(Maker.IsReplaying);
+    }
+
+    [Fact]
     public void A_long_list_with_whole_turns_is_applied_to_a_large_cube_within_moments()
     {
         const int order = 25;

@@ -78,6 +78,35 @@ public sealed class MakerSwipeTests
         Assert.Equal("x4t,", Maker.myCUload.stepText);
     }
 
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    [InlineData(50, true)]
+    public void The_magnifier_follows_a_swipe_on_a_large_cube_until_it_lifts(int order, bool isMagnified)
+    {
+        using var game = HeadlessCubeGame.Making(order);
+        var (ac, mouse, half) = (BoxBase.Ac, game.Loop.Mouse, order / 2f);
+        Vector3 grip = new(0.5f - half, 0.6f - half, -half);
+        mouse.MoveTo(game.MakerPoint(grip with { Y = 0.3f - half }));
+        mouse.SetLeftButton(true);
+        game.Step();
+        mouse.MoveTo(game.MakerPoint(grip));
+        game.Run(seconds: 1);
+
+        // The ring lies on the sticker under the finger.
+        Assert.Equal((isMagnified, !isMagnified), (ac.MinCamera.IsLive, ac.IvCamera.IsLive));
+        var sticker = Vector2.Distance(game.MakerPoint(grip), game.MakerPoint(grip + Vector3.UnitX));
+        if (isMagnified)
+            Assert.InRange(Vector2.Distance(game.ScreenPointOf(ac.CircularCursor), mouse.Position), 0, sticker / 2);
+
+        mouse.MoveTo(game.MakerPoint(grip with { Y = half - 0.2f }));
+        game.Step();
+        mouse.SetLeftButton(false);
+        game.WaitForMaker();
+        Assert.Equal("x0t,", Maker.myCUload.stepText);
+        Assert.Equal((false, true), (ac.MinCamera.IsLive, ac.IvCamera.IsLive));
+    }
+
     [Fact]
     public void No_swipe_is_swallowed_whichever_frame_the_one_before_it_lifted_in()
     {
