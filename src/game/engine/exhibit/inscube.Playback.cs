@@ -33,6 +33,7 @@ public sealed partial class inscube
         (boxStatu, NetState, Netsteps, Steps) = (BoxStatu.demo, state, BoxBase.SplitMoves(steps), "");
         App.Preferences.SetString(Keys.NetState(Name), state);
         App.Preferences.SetString(StateKey, state);
+        restStepText();
         return true;
     }
 

@@ -67,6 +67,18 @@ public sealed class ExhibitEngineTests : ExhibitTest
         }
     }
 
+    [Fact]
+    public void A_download_starts_the_counter_afresh()
+    {
+        using var game = HeadlessCubeGame.InFreeGame("3M");
+        game.SwipeMove("y.2.f");
+        game.AwaitExhibit();
+        Assert.Equal("1", Gui.UL_Step.Text);
+
+        Assert.True(Cube.LoadNetStatusSteps(Cube.ChangeStatusave(), "x.0.t,"));
+        Assert.Equal("0", Gui.UL_Step.Text);
+    }
+
     [Theory]
     [InlineData("ssss")]
     [InlineData("x.0.t,x.2.t,x.1.t,")]
