@@ -33,6 +33,8 @@ public sealed class ViewTests : IDisposable
 
         Assert.True(Rotations.Angle(Vector3.UnitX, Cube.ToWorld(nearSide) - Cube.Position) < 0.1f);
         Assert.False(BoxBase.Dr.isonDragRotate);
+        game.Drag(new(100, 1900), new(700, 900));
+        Assert.False(BoxBase.Dr.isonDragRotate);
         game.Leave();
         Assert.True(IsAtRest);
     }
