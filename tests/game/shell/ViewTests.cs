@@ -70,6 +70,29 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
+    public void A_blinker_fades_in_and_out_eight_times_a_second_and_holds_its_alpha_until_switched_off()
+    {
+        var blinker = BoxBase.allGT.flash[0];
+        var outline = blinker.Node.GetBelow<Sprite>();
+        blinker.FlashOn = true;
+        game.FrameTime = 1f / 160;
+        var alphas = Enumerable.Range(0, 20).Select(_ =>
+        {
+            game.Step();
+            return outline.Alpha;
+        }).ToList();
+        Assert.InRange(alphas.Min(), 0, 0.1f);
+        Assert.InRange(alphas.Max(), 0.9f, 1);
+
+        blinker.FlashOn = false;
+        var held = outline.Alpha;
+        game.Run(0.3f);
+        Assert.Equal(held, outline.Alpha);
+        BoxBase.allGT.FlashOff();
+        Assert.Equal((false, 1f), (blinker.FlashOn, outline.Alpha));
+    }
+
+    [Fact]
     public void The_help_window_keeps_the_game_behind_it_out_of_reach_until_it_is_closed()
     {
         game.Tap("?");
