@@ -162,6 +162,7 @@ public sealed class ExhibitSelectionTests : ExhibitTest
 
         TapFront(game, 0, 0);
         Assert.Equal((true, false, 8), (Cube.ArrowButtons.Node.IsShown, Cube.ArrowButtons1.Node.IsShown, LitCubies));
+        Assert.Empty(Cube.NowOtherArrow!.ListIndex);
         Assert.NotNull(game.FindControl("180°"));
 
         TapFront(game, 0, 0);
