@@ -40,4 +40,34 @@ public sealed class AdvertTests
         Assert.Equal(2, game.Logged.Count(line => line == watched));
         Assert.Equal(before + 1, game.Preferences.GetInt(Keys.OrderPoints));
     }
+
+    [Fact]
+    public void An_advert_that_fails_to_show_keeps_the_exhibit_shut_for_a_second_only()
+    {
+        using var game = HeadlessCubeGame.InGallery();
+        game.GoTo("3M");
+        BoxBase.Ac.MyAdvert.Source = new FailingSource();
+        game.Preferences.SetInt(Keys.AdvertisingClicks, 5);
+
+        game.Tap(game.Shelf("3M"));
+        Assert.True(BoxBase.Ac.IsBrowsing);
+        Assert.Contains("This is AdInitErrow!!!!", game.Logged);
+        game.Run(seconds: 1.1f);
+        game.Tap(game.Shelf("3M"));
+
+        Assert.Equal((false, false), (BoxBase.Ac.IsBrowsing, BoxBase.isShowWindow));
+    }
+
+    private sealed class FailingSource : IAdvertSource
+    {
+        public void Subscribe(AdvertEvent happening, Action<string> handler) => throw new IOException();
+
+        public void Initialise(string appId, string appKey) => throw new IOException();
+
+        public void KeepLoaded(string placement) => throw new IOException();
+
+        public bool IsReady(string placement) => throw new IOException();
+
+        public void Show(string placement) => throw new IOException();
+    }
 }

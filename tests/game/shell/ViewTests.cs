@@ -33,6 +33,8 @@ public sealed class ViewTests : IDisposable
 
         Assert.True(Rotations.Angle(Vector3.UnitX, Cube.ToWorld(nearSide) - Cube.Position) < 0.1f);
         Assert.False(BoxBase.Dr.isonDragRotate);
+        game.Drag(new(100, 1900), new(700, 900));
+        Assert.False(BoxBase.Dr.isonDragRotate);
         game.Leave();
         Assert.True(IsAtRest);
     }
@@ -65,6 +67,29 @@ public sealed class ViewTests : IDisposable
 
         game.Run(6);
         Assert.InRange(BoxBase.Bef.Duration, 4, 4.1f);
+    }
+
+    [Fact]
+    public void A_blinker_fades_in_and_out_eight_times_a_second_and_holds_its_alpha_until_switched_off()
+    {
+        var blinker = BoxBase.allGT.flash[0];
+        var outline = blinker.Node.GetBelow<Sprite>();
+        blinker.FlashOn = true;
+        game.FrameTime = 1f / 160;
+        var alphas = Enumerable.Range(0, 20).Select(_ =>
+        {
+            game.Step();
+            return outline.Alpha;
+        }).ToList();
+        Assert.InRange(alphas.Min(), 0, 0.1f);
+        Assert.InRange(alphas.Max(), 0.9f, 1);
+
+        blinker.FlashOn = false;
+        var held = outline.Alpha;
+        game.Run(0.3f);
+        Assert.Equal(held, outline.Alpha);
+        BoxBase.allGT.FlashOff();
+        Assert.Equal((false, 1f), (blinker.FlashOn, outline.Alpha));
     }
 
     [Fact]

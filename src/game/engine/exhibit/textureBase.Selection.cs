@@ -129,9 +129,11 @@ public sealed partial class textureBase
     {
         var isRefused = myinscube.SplitsBoundPiece(LayerSlots(axis));
         var arrow = PlaceArrow(axis, pad, isRefused ? 0 : 1);
-        arrow.ListIndex.Add(LayerIndex);
         if (!isRefused)
+        {
+            arrow.ListIndex.Add(LayerIndex);
             myinscube.Highlight(LayerSlots(axis));
+        }
 
         // Two half-turn buttons would cover each other, so there is one only where a single layer is left to turn.
         var isOnlyLayer = !isRefused && myinscube.SplitsBoundPiece(LayerSlots(crossingAxis));

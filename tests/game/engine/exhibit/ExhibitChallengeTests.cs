@@ -116,6 +116,27 @@ public sealed class ExhibitChallengeTests : ExhibitTest
     }
 
     [Fact]
+    public void A_challenge_left_half_way_keeps_its_allowance_after_a_restart()
+    {
+        using var game = HeadlessCubeGame.Playing("4M");
+        game.Preferences.SetInt(Keys.Hight("4M"), 5);
+        StartLevel(game, "Lv.3");
+        game.SwipeMove("x.0.t");
+        game.AwaitExhibit();
+
+        game.Restart();
+        game.WaitForGallery();
+        game.Open("4M");
+        game.SwipeMove("x.0.t");
+        game.AwaitExhibit();
+        Assert.Equal(("", "2"), (Gui.Ex_reStart.Text, Gui.UL_Step.Text));
+
+        game.SwipeMove("x.0.t");
+        game.AwaitExhibit();
+        Assert.Equal("挑战失败!魔方重置。 ", Gui.Ex_reStart.Text);
+    }
+
+    [Fact]
     public void The_sixth_opening_shows_an_advert_and_the_next_comes_ninety_seconds_later()
     {
         using var game = HeadlessCubeGame.InGallery();

@@ -12,6 +12,8 @@ public sealed class ExhibitDirectionTests : ExhibitTest
     [InlineData("3MH")]
     [InlineData("4M")]
     [InlineData("5M")]
+    [InlineData("6M")]
+    [InlineData("7M")]
     public void A_flick_from_any_sticker_carries_that_sticker_along(string name)
     {
         using var game = HeadlessCubeGame.InFreeGame(name);
@@ -26,8 +28,12 @@ public sealed class ExhibitDirectionTests : ExhibitTest
     }
 
     [Theory]
+    [InlineData("2M")]
     [InlineData("3M")]
+    [InlineData("3MH")]
+    [InlineData("3MB")]
     [InlineData("4M")]
+    [InlineData("7M")]
     public void Every_arrow_and_every_pad_button_points_the_way_its_layer_goes(string name)
     {
         using var game = HeadlessCubeGame.InFreeGame(name);
@@ -37,9 +43,18 @@ public sealed class ExhibitDirectionTests : ExhibitTest
             {
                 game.Tap(slot.Node);
                 var (arrow, pad) = choice < 4
-                    ? (Cube.NowArrow!, Cube.ArrowButtons)
-                    : (Cube.NowOtherArrow!, Cube.ArrowButtons1);
+                    ? (Cube.NowArrow, Cube.ArrowButtons)
+                    : (Cube.NowOtherArrow, Cube.ArrowButtons1);
                 var isOnPad = choice % 4 >= 2;
+
+                // On the bind mould a layer that would split the bound piece has neither arrow nor pad.
+                if (arrow is null || !(isOnPad ? pad : arrow).Node.IsShown)
+                {
+                    Assert.Equal(BoxMold.bind, Cube.boxMold);
+                    Cube.ClearSelection();
+                    continue;
+                }
+
                 var button = (isOnPad ? pad : arrow).Buttons[choice % 2].Node;
                 var way = isOnPad ? button.Up.AsVector2() : OnScreen(button, button.GetBelow<Renderer>().Node.Right);
                 var inLayer = slot.selectTbArray(arrow.RotateCode).First(other => other.myRend is not null);

@@ -36,6 +36,37 @@ public sealed class ExhibitEngineTests : ExhibitTest
     }
 
     [Fact]
+    public void Cubies_a_little_off_any_of_the_24_rotations_snap_to_it_and_keep_it_through_a_save()
+    {
+        using var game = Unscrambled("3M");
+        var wobble = Rotations.About(new(1, 2, 3), 0.8f);
+        var turns = from x in Enumerable.Range(0, 4)
+                    from y in Enumerable.Range(0, 4)
+                    from z in Enumerable.Range(0, 4)
+                    select Rotations.FromEuler(new Vector3(x, y, z) * 90);
+        var rotations = turns.DistinctBy(turn => Vector3.Round(turn.Rotate(new(1, 2, 3)))).ToList();
+        Assert.Equal(24, rotations.Count);
+
+        foreach (var rotation in rotations)
+        {
+            foreach (var cubie in Cube.Cubies)
+            {
+                (cubie.Node.LocalPosition, cubie.Node.LocalRotation) = (rotation.Rotate(cubie.Home), wobble * rotation);
+                cubie.Snap();
+            }
+
+            AssertTurnedBy(rotation);
+            var state = Cube.ChangeStatusave();
+            Cube.Load(game.Preferences.GetString(Keys.InitState("3M")));
+            Assert.True(Cube.LoadNetStatusSteps(state, ""), state);
+            AssertTurnedBy(rotation);
+        }
+
+        static void AssertTurnedBy(Quaternion rotation) => Assert.All(Cube.Cubies, cubie =>
+            Assert.True(Rotations.Angle(rotation, cubie.Node.LocalRotation) < 0.1f, $"{cubie.Node} is not {rotation}"));
+    }
+
+    [Fact]
     public void A_text_that_is_no_position_of_the_cube_changes_nothing()
     {
         using var game = HeadlessCubeGame.InFreeGame("3MB");

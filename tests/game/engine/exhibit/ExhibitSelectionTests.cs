@@ -56,6 +56,36 @@ public sealed class ExhibitSelectionTests : ExhibitTest
         }
     }
 
+    [Theory]
+    [InlineData("3M")]
+    [InlineData("4M")]
+    public void A_tap_anywhere_on_the_cube_selects_a_layer_on_a_side_in_sight(string name)
+    {
+        using var game = HeadlessCubeGame.InFreeGame(name);
+        var middle = game.ScreenPointOf(Cube.Node);
+        var selections = 0;
+        foreach (var view in new Vector3[] { new(-26, 43, -21), new(30, 215, 10), new(40, 130, 160) })
+        {
+            Cube.Node.LocalEuler = view;
+            for (var x = -450; x <= 450; x += 9)
+            {
+                for (var y = -450; y <= 450; y += 45)
+                {
+                    game.Tap(middle + new Vector2(x, y));
+                    if (Cube.NowArrow is not { } arrow)
+                        continue;
+
+                    selections++;
+                    var toEye = BoxBase.Ac.MainCamera.Node.Position - arrow.Node.Position;
+                    Assert.True(Vector3.Dot(arrow.Node.Forward, toEye) < 0, $"{view}: {x}, {y}");
+                    Cube.ClearSelection();
+                }
+            }
+        }
+
+        Assert.InRange(selections, 3000, 5000);
+    }
+
     [Fact]
     public void A_half_turn_acts_from_its_second_tap_on()
     {
@@ -132,6 +162,7 @@ public sealed class ExhibitSelectionTests : ExhibitTest
 
         TapFront(game, 0, 0);
         Assert.Equal((true, false, 8), (Cube.ArrowButtons.Node.IsShown, Cube.ArrowButtons1.Node.IsShown, LitCubies));
+        Assert.Empty(Cube.NowOtherArrow!.ListIndex);
         Assert.NotNull(game.FindControl("180°"));
 
         TapFront(game, 0, 0);
