@@ -32,6 +32,17 @@ public sealed class StartAndExitTests : IDisposable
     }
 
     [Fact]
+    public void A_data_folder_that_cannot_be_made_is_refused()
+    {
+        File.WriteAllText(window.DataPath + "a-file", "");
+        var beneathAFile = window.DataPath + "a-file/data";
+
+        using var game = new GameProcess(["--data-dir", beneathAFile], window.Variables);
+
+        AssertRefused(game, $"The data folder {beneathAFile} cannot be made");
+    }
+
+    [Fact]
     public void A_second_instance_on_the_same_folder_is_refused_and_the_first_goes_on()
     {
         var first = window.Start();

@@ -10,7 +10,7 @@ public sealed class DataFolder : IDisposable
     /// <exception cref="IOException">The folder cannot be made, or another running game owns it.</exception>
     public DataFolder(string path)
     {
-        var folder = Directory.CreateDirectory(path).FullName;
+        var folder = MakeFolder(path);
         Path = System.IO.Path.TrimEndingDirectorySeparator(folder) + System.IO.Path.DirectorySeparatorChar;
         var lockFile = Path + "running.lock";
         try
@@ -50,4 +50,16 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => ownership.Dispose();
+
+    private static string MakeFolder(string path)
+    {
+        try
+        {
+            return Directory.CreateDirectory(path).FullName;
+        }
+        catch (Exception error) when (IsFileFailure(error))
+        {
+            throw new IOException($"The data folder {path} cannot be made: {error.Message}", error);
+        }
+    }
 }

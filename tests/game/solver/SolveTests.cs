@@ -47,6 +47,29 @@ public sealed class SolveTests
     }
 
     [Theory]
+    [InlineData("R U R'")]
+    [InlineData("L' U' L")]
+    public void A_pair_on_top_is_brought_above_its_slot_by_one_turn_of_the_top(string pullOut)
+    {
+        using var game = HeadlessCubeGame.Playing("T");
+
+        // A silent run streamlines the turns, so a top turn the wrong way would not show in the solution.
+        var turns = new[] { "", "U", "U2", "U'" }.Select(offset =>
+        {
+            game.SetPosition($"{pullOut} {offset}");
+            BoxBase.Bc.Bk.F2Lcontrol();
+            if (BoxBase.Bc.Stepbps is not [{ id: var top, angle: var angle }] || top != Face.CenterId(Face.Up))
+                return 0;
+            BoxBase.EbidToKey(top).TurnAtOnce((int)angle);
+            BoxBase.Bc.Bk.F2Lcontrol();
+            Assert.True(BoxBase.Bc.Stepbps.Count > 1, $"{pullOut} {offset} takes more than one turn of the top");
+            return (int)angle;
+        });
+
+        Assert.Equal([-90, 0, 90, 180], turns.Order());
+    }
+
+    [Theory]
     [InlineData("F B L")]
     [InlineData("F B L'")]
     public void An_aborted_cross_does_not_mislead_the_next_run(string scramble)

@@ -37,7 +37,10 @@ public sealed class SolverRunTests
     }
 
     [Theory]
+    [InlineData("T", "魔方完成")]
+    [InlineData("D", "魔方完成")]
     [InlineData("C", "魔方完成")]
+    [InlineData("P", "魔方完成")]
     [InlineData("G", "白十字完成")]
     public void A_visible_run_solves_the_cube_says_so_and_stops_by_itself(string name, string message)
     {
