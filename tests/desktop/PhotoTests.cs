@@ -25,9 +25,9 @@ public sealed class PhotoTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public async Task A_large_photo_that_lies_on_its_side_is_stored_small_square_and_upright()
+    public async Task A_photo_of_50_megapixels_that_lies_on_its_side_is_stored_small_square_and_upright()
     {
-        Choose(PhotoWithRedCorner(4000, 3000, SKEncodedOrigin.RightTop));
+        Choose(PhotoWithRedCorner(8160, 6120, SKEncodedOrigin.RightTop));
 
         await Take(PhotoCalls.FromGallery);
 

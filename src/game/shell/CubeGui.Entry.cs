@@ -88,6 +88,8 @@ public sealed partial class CubeGui
         Disable(AG.StopTran);
         (AG.RePosButton.Active, AG.UL_stepPan.Alpha) = (false, 0);
         Bc.SetStepvisible(true);
+        // The steps are to be followed on a real cube, which is held as the description says.
+        AC.NowRtc.ReturnToRest();
         AC.ReStartStep();
     }
 

@@ -58,7 +58,7 @@ public sealed class RotationControl : Component
 
     protected override void OnLateFrame()
     {
-        if (onlyOnce && App.Touches.Count > 0)
+        if (onlyOnce && IsPlayerActive)
         {
             ReturnToRest();
             (BoxBase.allGT.All2d.Alpha, onlyOnce) = (1, false);
@@ -69,6 +69,9 @@ public sealed class RotationControl : Component
         else if (App.Clock.RealTime >= t)
             Spin();
     }
+
+    /// <summary>A finger is down, or the wheel is scrolling a list such as the teaching cases.</summary>
+    private static bool IsPlayerActive => App.Touches.Count > 0 || App.Mouse.Wheel != 0;
 
     private void Spin()
     {
@@ -81,7 +84,7 @@ public sealed class RotationControl : Component
     private bool MustWait()
     {
         var ac = BoxBase.Ac;
-        if (ac.IsBrowsing || ac.NowRtc != this || App.Touches.Count > 0)
+        if (ac.IsBrowsing || ac.NowRtc != this || IsPlayerActive)
             return true;
 
         // Someone who is reading a window, or typing into one, is not idle.

@@ -123,6 +123,22 @@ public sealed class ColorEntryTests : IDisposable
         Assert.True(Scrambled.After(HeadlessCubeGame.ShownSteps).IsSolved);
     }
 
+    [Fact]
+    public void Any_two_stickers_of_a_corner_imply_its_third_whichever_is_painted_first()
+    {
+        foreach (var (first, second) in new[] { (0, 1), (1, 0), (0, 2), (2, 0), (1, 2), (2, 1) })
+        {
+            game.Tap(Captions.BeginEntry);
+            foreach (var corner in BoxBase.Vb.CornerBox)
+            {
+                var stickers = corner.myTcs;
+                Paint((stickers[first].InitId, Of(stickers[first].InitId)));
+                Paint((stickers[second].InitId, Of(stickers[second].InitId)));
+                Assert.All(stickers, sticker => Assert.Equal(Of(sticker.InitId), sticker.InitColor));
+            }
+        }
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(0)]

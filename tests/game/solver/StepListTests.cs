@@ -43,6 +43,10 @@ public sealed class StepListTests : IDisposable
     [Fact]
     public void A_tapped_step_is_played_from_the_position_before_it_in_any_order()
     {
+        // The entry turned the cube to each side; the steps are followed on a real cube held as at the start.
+        var view = BoxBase.Ac.NowRtc;
+        Assert.True(Rotations.Angle(view.Node.LocalRotation, Rotations.FromEuler(view.InitRotate)) < 1);
+
         foreach (var step in new[] { 2, 0, 1, 1 })
         {
             Play(step);

@@ -56,7 +56,7 @@ public sealed class CubeEdit : Component
     {
         return Vector3.Dot(Vector3.Cross(Normal(painted), Normal(tapped)), Normal(third)) > 0;
 
-        static Vector3 Normal(TextureControl facelet) => Face.Normals[Face.Of(facelet.InitId)];
+        static Vector3 Normal(TextureControl facelet) => Face.Normals[Face.Of(facelet.TextureId)];
     }
 
     private static void Place(TextureControl facelet, int color)

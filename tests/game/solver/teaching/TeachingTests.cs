@@ -51,6 +51,24 @@ public sealed class TeachingTests : ExhibitTest
         Assert.Equal(124, Buttons.Count);
     }
 
+    [Fact]
+    public void Scrolling_through_the_cases_with_the_wheel_keeps_the_interface_in_view()
+    {
+        using var game = OpenLessons();
+        game.Tap("NEW1");
+        game.Tap("NEW1");
+        game.AwaitExhibit();
+        game.Loop.Mouse.MoveTo(game.ScreenPointOf(Buttons[1].Node));
+        for (var second = 0; second < 40; second++)
+        {
+            game.Loop.Mouse.TurnWheel(-1);
+            game.Run(seconds: 1);
+        }
+
+        Assert.Equal(1, Gui.All2d.Alpha);
+        Assert.True(Gui.UL_stepPan.Node.Get<ScrollView>().Progress > 0.1f);
+    }
+
     private static HeadlessCubeGame OpenLessons()
     {
         var game = HeadlessCubeGame.Playing(PuzzleNames.Teaching);
