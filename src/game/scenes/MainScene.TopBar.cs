@@ -39,13 +39,13 @@ internal sealed partial class MainScene
         Ui.Text("", 19, width - 4, 23).At(0, -8),
     };
 
-    /// <summary>An outline that blinks while the game is working something out.</summary>
+    /// <summary>An outline that blinks while the game is working something out, and is not there otherwise.</summary>
     private SceneNode Blinker(float width, float height, float radius)
     {
         var blinker = new Flash();
         gui.flash.Add(blinker);
         var outline = new Sprite(width, height, Theme.Glow) { CornerRadius = radius, LineWidth = 1 };
-        return new("Blinker") { blinker, outline };
+        return new("Blinker") { blinker, Ui.When(() => blinker.FlashOn, new SceneNode("Outline") { outline }) };
     }
 
     /// <summary>A dot in the colour of a face, which brings that face to where the front is at rest.</summary>
