@@ -22,7 +22,7 @@ internal sealed partial class MainScene
             topBar,
             Ui.When(() => !ac.IsAmplify, Ui.Card(120, 130, Theme.Glass with { A = 0.04f }).At(-96, 249)
                 .With(Blinker(120, 130, Theme.CardRadius))
-                .With(Ui.Text("拖动此处转动视角", 8.5f, color: Theme.QuietText).At(0, -57))),
+                .With(Ui.Text("拖动此处转动视角", Theme.SmallSize, color: Theme.QuietText).At(0, -55))),
             MagnifierFrame(),
             gui.SelectTran,
             IdButton(ButtonId.OpenHelp, "?", 44).At(76, 294),
