@@ -192,9 +192,12 @@ public sealed class TourTests : IDisposable
                 Shoot("E-loaded");
                 Tap(LowerRight, seconds: 2);
                 Shoot("E-check");
-                Tap(new Vector2(-78, -294), seconds: 3);
+                Tap(new Vector2(-78, -294), seconds: 8);
                 Shoot("E-checked");
-                Tap(new Vector2(-78, -294), seconds: 4);
+
+                // The advert comes before every solution of an entry.
+                Tap(new Vector2(-78, -294), seconds: 2);
+                Tap(AdvertClose, seconds: 3);
                 Shoot("E-steps");
                 break;
         }
@@ -216,6 +219,12 @@ public sealed class TourTests : IDisposable
         window.Start("--scene", GameScenes.Workshop).AwaitScene(GameScenes.Workshop);
         window.Wait(2);
         Shoot(GameScenes.Workshop);
+        foreach (var (tab, bench) in ((string[])["swipe-cut", "layer-table", "slots", "test-pieces"]).Index())
+        {
+            Tap(new Vector2(-61 + (61 * tab), 246), seconds: 1.5);
+            Shoot($"{GameScenes.Workshop}-{bench}");
+        }
+
         End();
     }
 
