@@ -26,7 +26,7 @@ internal sealed partial class MainScene
             MagnifierFrame(),
             gui.SelectTran,
             IdButton(ButtonId.OpenHelp, "?", 44).At(76, 294),
-            gui.Tran_Step,
+            Ui.When(() => gui.UL_Step.Text.Length > 0 || gui.Tran_Step.GetBelow<Flash>().FlashOn, gui.Tran_Step),
             Ui.When(() => HasLevels, gui.Hight),
             gui.LocatorTextures,
         };
