@@ -87,6 +87,7 @@ public sealed class TourTests : IDisposable
             preferences.SetInt(Keys.OrderPoints, HeadlessCubeGame.AllOrderPoints);
             preferences.SetString(Keys.State("4H"), TetrahedronNearlySolved);
             preferences.SetString(Keys.InitState("4H"), TetrahedronNearlySolved);
+            // A saved entry, for the colour entry to load. A position is ten times the face, plus the cell.
             var cube = CubeModel.Solved.After(Entered);
             for (var position = 0; position < 60; position++)
             {
@@ -103,6 +104,7 @@ public sealed class TourTests : IDisposable
         {
             foreach (var (column, puzzle) in puzzles.Index())
             {
+                // The cell of the map at the top.
                 Tap(new Vector2(-78 + (31.2f * column), 228 + (31 * row)), seconds: 1.2);
                 Shoot($"gallery-{puzzle}");
                 Tap(Middle, seconds: 1.5);
@@ -153,10 +155,10 @@ public sealed class TourTests : IDisposable
                 Tap(new Vector2(-28, -224), seconds: 2);
                 Shoot("4H-solved");
                 Tap(UpperLeft);
-                Shoot("4H-upload");
+                Assert.Equal(Theme.Accent.ToSkia(), Shoot("4H-upload").ColorAt(100, -124));
                 Tap(new Vector2(0, -124), seconds: 2);
                 Tap(UpperRight, seconds: 3);
-                Shoot("4H-ranking");
+                Assert.NotEqual(Theme.Accent.ToSkia(), Shoot("4H-ranking").ColorAt(100, -124));
                 Tap(BoardClose);
                 break;
             case "12H":
@@ -248,7 +250,7 @@ public sealed class TourTests : IDisposable
         window.Wait(seconds);
     }
 
-    private void Shoot(string name) => window.Shoot($"{folder}/{++shots:D2}-{name}");
+    private MagicCube.Driver.Screenshot Shoot(string name) => window.Shoot($"{folder}/{++shots:D2}-{name}");
 
     /// <summary>Ends the run, which must have logged no error.</summary>
     private void End()
