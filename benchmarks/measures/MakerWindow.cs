@@ -6,9 +6,6 @@ internal static class MakerWindow
     private const int Rebuilds = 5;
     private const double BuildSeconds = 45;
 
-    /// <summary>The most game time that a frame covers, however long it takes.</summary>
-    private const double LongestFrame = 0.1;
-
     private static readonly Vector2 MapCell = new(15, 259), OrderButton = new(0, -296), Backdrop = new(150, -200);
     private static readonly Vector2 FirstRow = new(0, 131), LastRow = new(0, -151);
 
@@ -41,7 +38,7 @@ internal static class MakerWindow
             preferences.SetInt(Keys.OrderPoints, HeadlessCubeGame.AllOrderPoints);
         });
         window.Start().AwaitScene(GameScenes.Main);
-        Pass(window, seconds: 1.5);
+        window.Wait(1.5);
         Tap(window, MapCell);
         Tap(window, Vector2.Zero);
         return window;
@@ -52,16 +49,16 @@ internal static class MakerWindow
         Tap(window, OrderButton);
         for (var pull = 0; pull < 8; pull++)
             window.Drag(LastRow, FirstRow, frames: 3);
-        Pass(window, seconds: 1);
+        window.Wait(1);
         window.Tap(LastRow);
-        Pass(window, BuildSeconds);
+        window.Wait(BuildSeconds);
 
         // The idle spin has begun by now.
         Tap(window, Backdrop);
         for (var x = -100; x < 0; x += 20)
         {
             window.Drag(new(x, -30), new(x, 20), frames: 3);
-            Pass(window, seconds: 0.3);
+            window.Wait(0.3);
         }
 
         window.Shoot("maker-50");
@@ -70,17 +67,6 @@ internal static class MakerWindow
     private static void Tap(RealWindow window, Vector2 place)
     {
         window.Tap(place);
-        Pass(window, seconds: 1);
-    }
-
-    /// <summary>Lets at least so much game time pass, which on a busy machine takes longer.</summary>
-    private static void Pass(RealWindow window, double seconds)
-    {
-        while (seconds > 0)
-        {
-            var frames = window.Game.AwaitFrames(20);
-            seconds -= frames.Zip(frames.Skip(1), (a, b) => (b.SinceStart - a.SinceStart).TotalSeconds)
-                .Sum(gap => Math.Min(gap, LongestFrame));
-        }
+        window.Wait(1);
     }
 }

@@ -70,14 +70,18 @@ internal sealed partial class MainScene
             .With(RowList(pitch: 60, ScoreRow))
             .With(scoreList);
 
-    private static void ScoreRow(SceneNode node, int slot) => node.Add(new RankingItemCntrol1
+    private static void ScoreRow(SceneNode node, int slot)
     {
-        downloads = RowText(node, -118, 0, 30, 17, Align.Center),
-        name = RowText(node, -20, 10, 152, Theme.ButtonSize, Align.Left),
-        message = Put(node, -8, -11, RowMessage(176, 13)),
-        score = RowText(node, 100, 8, 52, 19, Align.Right),
-        demo = RowText(node, 106, -13, 40, Theme.SmallSize, Align.Right, Theme.Link),
-    });
+        Put(node, -82, 0, new Sprite(40, 40) { Picture = Emblem.Picture });
+        node.Add(new RankingItemCntrol1
+        {
+            downloads = RowText(node, -118, 0, 30, 17, Align.Center),
+            name = RowText(node, 10, 10, 128, Theme.ButtonSize, Align.Left),
+            message = Put(node, 10, -11, RowMessage(128, 13)),
+            score = RowText(node, 100, 8, 52, 19, Align.Right),
+            demo = RowText(node, 106, -13, 40, Theme.SmallSize, Align.Right, Theme.Link),
+        });
+    }
 
     private SceneNode HelpList()
     {

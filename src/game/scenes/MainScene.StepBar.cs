@@ -24,8 +24,9 @@ internal sealed partial class MainScene
     private SceneNode StepListControls()
     {
         gui.Checkbox = Ui.Toggle("Checkbox", "自动播放").At(-134, 0).Hidden();
+        var pause = new ProgressBar(110, 2) { Color = Rgba.Yellow };
         gui.Slider1 = PaceSlider("Slider1", "停顿", "6秒", 110).At(64, 0)
-            .With(new SceneNode("Pause", 0, -13) { new ProgressBar(110, 2) { Color = Rgba.Yellow } })
+            .With(new SceneNode("Pause", 0, -13) { pause, new ShownWhen(() => pause.Value is > 0 and < 1) })
             .Hidden();
         return new("StepListControls")
         {

@@ -22,11 +22,11 @@ internal sealed partial class MainScene
             topBar,
             Ui.When(() => !ac.IsAmplify, Ui.Card(120, 130, Theme.Glass with { A = 0.04f }).At(-96, 249)
                 .With(Blinker(120, 130, Theme.CardRadius))
-                .With(Ui.Text("拖动此处转动视角", 8.5f, color: Theme.QuietText).At(0, -57))),
+                .With(Ui.Text("拖动此处转动视角", Theme.SmallSize, color: Theme.QuietText).At(0, -55))),
             MagnifierFrame(),
             gui.SelectTran,
             IdButton(ButtonId.OpenHelp, "?", 44).At(76, 294),
-            gui.Tran_Step,
+            Ui.When(() => gui.UL_Step.Text.Length > 0 || gui.Tran_Step.GetBelow<Flash>().FlashOn, gui.Tran_Step),
             Ui.When(() => HasLevels, gui.Hight),
             gui.LocatorTextures,
         };
@@ -39,13 +39,13 @@ internal sealed partial class MainScene
         Ui.Text("", 19, width - 4, 23).At(0, -8),
     };
 
-    /// <summary>An outline that blinks while the game is working something out.</summary>
+    /// <summary>An outline that blinks while the game is working something out, and is not there otherwise.</summary>
     private SceneNode Blinker(float width, float height, float radius)
     {
         var blinker = new Flash();
         gui.flash.Add(blinker);
         var outline = new Sprite(width, height, Theme.Glow) { CornerRadius = radius, LineWidth = 1 };
-        return new("Blinker") { blinker, outline };
+        return new("Blinker") { blinker, Ui.When(() => blinker.FlashOn, new SceneNode("Outline") { outline }) };
     }
 
     /// <summary>A dot in the colour of a face, which brings that face to where the front is at rest.</summary>

@@ -12,7 +12,7 @@ internal static partial class WorkshopScene
         ("划切", "按住鼠标划过方块，沿线切开，切下的还能再切。\n再点一次“划切”换一块新的。", SwipeCut),
         ("层表", "触发器绕轴扫一圈，碰到的块就记作这一层。\n单击色块，点亮它周围的块。\n" + OrbitHint, Recorder),
         ("槽位", "单击槽位做上标记，再把标记的一起删除。\n" + OrbitHint, Slots),
-        ("测试件", "鼠标指着来回跑的蓝块时，它会写日志。\n点 Test，黄块转向蓝块。" + OrbitHint, TestPieces),
+        ("测试件", "鼠标指着来回跑的蓝块时，它会写日志。\n点 Test，黄块转向蓝块。\n" + OrbitHint, TestPieces),
     ];
 
     public static void Build(Scene scene)

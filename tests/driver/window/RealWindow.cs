@@ -6,14 +6,23 @@ namespace MagicCube.Driver;
 /// </summary>
 public sealed class RealWindow : IDisposable
 {
-    private const int OpeningHeight = 1080;
     private const float CanvasHeight = 640;
+
+    /// <summary>The most game time that a frame covers, however long it takes.</summary>
+    private const double LongestFrame = 0.1;
 
     private readonly VirtualDisplay display = new();
     private readonly List<GameProcess> runs = [];
+    private readonly int openingHeight;
     private Vector2 size;
 
-    public RealWindow() => Variables["DISPLAY"] = display.Name;
+    /// <param name="height">The height in pixels at which the window opens.</param>
+    public RealWindow(int height = 1080)
+    {
+        openingHeight = height;
+        Variables["DISPLAY"] = display.Name;
+        Variables["MAGICCUBE_WindowHeight"] = $"{height}";
+    }
 
     /// <summary>The data folder's path, which ends in a separator.</summary>
     public string DataPath { get; } = Directory.CreateTempSubdirectory("magiccube-").FullName + "/";
@@ -23,7 +32,6 @@ public sealed class RealWindow : IDisposable
     {
         ["WAYLAND_DISPLAY"] = null,
         ["SDL_AUDIO_DRIVER"] = "dummy",
-        ["MAGICCUBE_WindowHeight"] = $"{OpeningHeight}",
     };
 
     /// <summary>The run that was started last.</summary>
@@ -48,7 +56,7 @@ public sealed class RealWindow : IDisposable
 
     public GameProcess Start(params string[] arguments)
     {
-        size = new Vector2(OpeningHeight * Screen.Aspect, OpeningHeight);
+        size = new Vector2(openingHeight * Screen.Aspect, openingHeight);
         runs.Add(new GameProcess(["--data-dir", DataPath, .. arguments], Variables));
         return Game;
     }
@@ -67,6 +75,17 @@ public sealed class RealWindow : IDisposable
         }
 
         display.Run("xdotool", "mouseup", button);
+    }
+
+    /// <summary>Lets at least so much game time pass, which on a busy machine takes longer.</summary>
+    public void Wait(double seconds)
+    {
+        while (seconds > 0)
+        {
+            var frames = Game.AwaitFrames(5);
+            seconds -= frames.Zip(frames.Skip(1), (a, b) => (b.SinceStart - a.SinceStart).TotalSeconds)
+                .Sum(gap => Math.Min(gap, LongestFrame));
+        }
     }
 
     public void Resize(int width, int height)

@@ -7,7 +7,7 @@ namespace MagicCube.Game;
 public sealed class NoviceGuidance : Component
 {
     /// <summary>Where the text stands in the gallery, pointing at the first cube.</summary>
-    public static readonly Vector3 GalleryPlace = new(98, -80, 0);
+    public static readonly Vector3 GalleryPlace = new(98, -94, 0);
 
     private const float SecondsPerGesture = 1.5f;
 
