@@ -27,6 +27,7 @@ public sealed class BotTests
                 Assert.Equal(score, game.Board.NowScore);
             }
 
+            Assert.Equal(expected.Columns, BoardAtRoundEnd(game).Columns);
             game.RunUntil(() => game.IsOver || game.Board.Level > level, 10);
             Assert.Equal(score < 2000 * level - 1000, game.IsOver);
             Assert.Equal(score, game.Board.NowScore);
@@ -59,6 +60,19 @@ public sealed class BotTests
             game.DoubleTap((random.Next(10), random.Next(4)));
         game.AwaitDeal();
         Assert.Empty(game.WhiteCells);
+    }
+
+    /// <summary>Follows the last clear of a round frame by frame, and gives the board as it lay when the round ended.</summary>
+    private static ReferenceBoard BoardAtRoundEnd(TileTable game)
+    {
+        var settled = new ReferenceBoard([]);
+        for (var end = game.Loop.Clock.Time + 10; game.Board.AllSm.Count > 0; game.Step())
+        {
+            Assert.True(game.Loop.Clock.Time < end, "The round does not end.");
+            settled = game.ReadAtRest() ?? settled;
+        }
+
+        return settled;
     }
 
     /// <summary>Clears a group in the game and in the reference, and gives what it should be worth.</summary>

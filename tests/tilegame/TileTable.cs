@@ -45,13 +45,26 @@ internal sealed class TileTable : HeadlessGame
     /// <summary>The colours on the screen. Every tile must lie exactly in a cell, on the floor or on another.</summary>
     public ReferenceBoard Read()
     {
+        var board = ReadAtRest();
+        Assert.True(board is not null, "A tile lies between cells or over a gap.");
+        return board;
+    }
+
+    /// <summary>The colours on the screen, or null while any tile is still on its way.</summary>
+    public ReferenceBoard? ReadAtRest()
+    {
         List<List<int>> columns = [];
         foreach (var face in Faces.OrderBy(face => face.Node.Position.Y))
         {
-            var (x, y) = CellOf(face);
+            var place = PlaceOf(face);
+            if (place != Vector2.Round(place))
+                return null;
+
+            var (x, y) = ((int)place.X, (int)place.Y);
             while (columns.Count <= x)
                 columns.Add([]);
-            Assert.Equal(columns[x].Count, y);
+            if (columns[x].Count != y)
+                return null;
             columns[x].Add(TilePalette.Colors.ToList().IndexOf(face.Color with { A = 1 }));
         }
 
@@ -63,8 +76,11 @@ internal sealed class TileTable : HeadlessGame
 
     private static (int X, int Y) CellOf(Sprite face)
     {
-        var place = (face.Node.Position.AsVector2() + new Vector2(270, 410)) / 60;
+        var place = PlaceOf(face);
         Assert.Equal(Vector2.Round(place), place);
         return ((int)place.X, (int)place.Y);
     }
+
+    /// <summary>Where a tile lies, counted in cells from the bottom left one.</summary>
+    private static Vector2 PlaceOf(Sprite face) => (face.Node.Position.AsVector2() + new Vector2(270, 410)) / 60;
 }
