@@ -1,0 +1,277 @@
+namespace MagicCube.Driver;
+
+/// <summary>
+/// A careless player: taps, swipes, second fingers, stalls and restarts at random, from one cell of the gallery. Now
+/// and then it looks for a way back to the gallery by the controls in sight, and holds every puzzle against what a
+/// real one can be. It fails with the seed and what it did last.
+/// </summary>
+public sealed partial class RandomPlay : IDisposable
+{
+    /// <summary>How often the puzzles are checked and the way back is looked for, in seconds of game time.</summary>
+    private const float CheckEvery = 60;
+
+    private static readonly float[] FrameTimes = [0.001f, 1f / 240, 1f / 120, 1f / 30, 1f / 15, 0.1f, 0.25f, 0.5f];
+
+    private static readonly string[] Typings = ["7", "a", "魔方", "12345678901234567890", " ", "-1", "50"];
+
+    private readonly Random random;
+    private readonly Queue<string> lastActions = [];
+    private HeadlessCubeGame game;
+    private float playedBefore;
+
+    /// <summary>A player in the gallery who has opened the puzzle of a cell; cells count row by row from 0.</summary>
+    /// <param name="isNewPlayer">
+    /// Whether the player has yet to consent and to win a level, so that the gallery holds them at the first cube.
+    /// </param>
+    public RandomPlay(int seed, int cell, bool isNewPlayer = false)
+    {
+        (Seed, random) = (seed, new Random(seed));
+        game = isNewPlayer ? new HeadlessCubeGame(seed) : HeadlessCubeGame.InGallery(seed);
+        try
+        {
+            if (isNewPlayer)
+            {
+                game.Step();
+                game.Tap("同意");
+                game.WaitForGallery();
+            }
+            else
+            {
+                GoToCell(cell);
+            }
+
+            game.Tap(game.Shelf(BoxBase.NowCubeName));
+        }
+        catch (Exception fault) when (fault is not SoakFault)
+        {
+            game.Dispose();
+            throw new SoakFault(Seed, fault.ToString(), lastActions);
+        }
+    }
+
+    /// <summary>The cells of the gallery.</summary>
+    public const int Cells = 18;
+
+    public int Seed { get; }
+
+    public HeadlessCubeGame Game => game;
+
+    /// <summary>Hears of every action as it is taken.</summary>
+    public Action<string>? Traced { get; set; }
+
+    /// <summary>Game time since the start, over restarts.</summary>
+    public float Played => playedBefore + game.Loop.Clock.Time;
+
+    /// <summary>The actions taken, and those of them taken in a puzzle rather than in the gallery.</summary>
+    public (int All, int InPuzzles) Actions { get; private set; }
+
+    /// <summary>Plays for so many seconds of game time.</summary>
+    /// <exception cref="SoakFault">The game logged a fault, threw, broke a puzzle or left the player stuck.</exception>
+    public void Play(float seconds)
+    {
+        try
+        {
+            CheckPuzzles();
+            for (var nextCheck = CheckEvery; Played < seconds;)
+            {
+                Act();
+                if (Played < nextCheck && Played < seconds)
+                    continue;
+
+                CheckPuzzles();
+                FindWayBack();
+                nextCheck = Played + CheckEvery;
+            }
+        }
+        catch (Exception fault) when (fault is not SoakFault)
+        {
+            throw new SoakFault(Seed, fault.ToString(), lastActions);
+        }
+    }
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>Goes to a cell of the gallery, counted row by row, by its icon on the map.</summary>
+    private void GoToCell(int cell)
+    {
+        var place = new Vector3(cell % 6 * DragRotate.CellWidth, cell / 6 * DragRotate.CellHeight, 0);
+        var puzzle = Scene.World.AllBelow<SceneBoundsControl>().First(shelf => shelf.Node.LocalPosition == place).Name;
+        Note($"go to {puzzle}");
+        for (var time = 0f; game.FindControl("Cell 0,0") is null; time += game.FrameTime)
+        {
+            if (time > 3)
+            {
+                var inSight = string.Join(", ", game.ReachableControls().Select(Describe));
+                throw new SoakFault(Seed, $"the gallery shows no map; alpha {BoxBase.allGT.UL_demoText.Alpha} load {BoxBase.Ac.isLoad} window {BoxBase.isShowWindow}; in sight: {inSight}", lastActions);
+            }
+            game.Step();
+        }
+
+        game.GoTo(puzzle);
+    }
+
+    private void Act()
+    {
+        Actions = (Actions.All + 1, Actions.InPuzzles + (BoxBase.Ac.IsBrowsing ? 0 : 1));
+        game.FrameTime = random.Next(3) == 0 ? FrameTimes[random.Next(FrameTimes.Length)] : 1f / 60;
+        var roll = random.Next(1000);
+        if (IsInGallery && roll < 150)
+            OpenInView();
+        else if (roll < 280)
+            TapControl();
+        else if (roll < 400)
+            Tap(RandomPoint());
+        else if (roll < 480)
+            Tap(NearPuzzle());
+        else if (roll < 600)
+            Drag(RandomPoint(), random.Next(3) == 0 ? RandomPoint() : null);
+        else if (roll < 750)
+            Drag(NearPuzzle(), null);
+        else if (roll < 790)
+            Hold();
+        else if (roll < 820)
+            Wheel();
+        else if (roll < 850)
+            Type();
+        else if (roll < 995)
+            Wait();
+        else
+            Restart();
+
+        if (game.Host.HasQuit)
+            Restart();
+    }
+
+    /// <summary>Taps the puzzle in the middle of the gallery, which opens it.</summary>
+    private void OpenInView()
+    {
+        Note($"tap the puzzle in view, {BoxBase.NowCubeName}");
+        game.Tap(game.Shelf(BoxBase.NowCubeName));
+    }
+
+    private void TapControl()
+    {
+        var controls = game.ReachableControls().ToList();
+        if (controls.Count == 0)
+            return;
+
+        var control = controls[random.Next(controls.Count)];
+        Note($"tap control {Describe(control)}");
+        game.Tap(control, twoFingers: random.Next(10) == 0);
+    }
+
+    private void Tap(Vector2 point)
+    {
+        Note($"tap {point}");
+        game.Tap(point, twoFingers: random.Next(10) == 0);
+    }
+
+    /// <summary>A point about the middle of the screen, where the puzzle in play is seen.</summary>
+    private Vector2 NearPuzzle() => Screen.Size / 2 + new Vector2(random.Next(-400, 400), random.Next(-500, 400));
+
+    private Vector2 RandomPoint() => new(random.NextSingle() * Screen.Width, random.NextSingle() * Screen.Height);
+
+    /// <summary>A swipe with the left button, the left button and Ctrl, or the right button.</summary>
+    /// <summary>Presses, travels over some frames, and lifts; without an end, it swipes a short way.</summary>
+    private void Drag(Vector2 from, Vector2? end)
+    {
+        var to = end ?? from + new Vector2(random.Next(-300, 300), random.Next(-300, 300));
+        var (frames, button) = (random.Next(1, 25), random.Next(6));
+        Note($"drag {from} to {to} in {frames} frames with {(button switch { 0 => "ctrl", 1 => "right", _ => "left" })}");
+        Press(from, button);
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            game.Loop.Mouse.MoveTo(Vector2.Lerp(from, to, (float)frame / frames));
+            game.Step();
+        }
+
+        Release();
+    }
+
+    private void Hold()
+    {
+        var (point, seconds) = (RandomPoint(), random.NextSingle() * 2);
+        Note($"hold {point} for {seconds:0.00} s");
+        Press(point, random.Next(6));
+        game.Run(seconds);
+        Release();
+    }
+
+    private void Press(Vector2 point, int button)
+    {
+        var mouse = game.Loop.Mouse;
+        mouse.MoveTo(point);
+        mouse.SetCtrl(button == 0);
+        if (button == 1)
+            mouse.SetRightButton(true);
+        else
+            mouse.SetLeftButton(true);
+        game.Step();
+    }
+
+    private void Release()
+    {
+        var mouse = game.Loop.Mouse;
+        mouse.SetLeftButton(false);
+        mouse.SetRightButton(false);
+        mouse.SetCtrl(false);
+        game.Step();
+    }
+
+    private void Wheel()
+    {
+        var notches = random.Next(-3, 4);
+        Note($"wheel {notches} at the pointer");
+        game.Loop.Mouse.MoveTo(RandomPoint());
+        game.Loop.Mouse.TurnWheel(notches);
+        game.Step();
+    }
+
+    private void Type()
+    {
+        if (game.Scene.Focus is not { } field)
+            return;
+        var text = Typings[random.Next(Typings.Length)];
+        Note($"type \"{text}\" into {field.Node}");
+        field.Type(text);
+        game.Step();
+    }
+
+    private void Wait()
+    {
+        var seconds = random.NextSingle() * random.NextSingle() * 6;
+        Note($"wait {seconds:0.00} s");
+        game.Run(seconds);
+    }
+
+    /// <summary>Starts the program anew on what it stored, as a player who closed the window would.</summary>
+    private void Restart()
+    {
+        Note("restart");
+        playedBefore += game.Loop.Clock.Time;
+        game.Host.HasQuit = false;
+        game.Restart();
+        game.FrameTime = 1f / 60;
+        game.WaitForGallery();
+    }
+
+    private void Note(string action)
+    {
+        lastActions.Enqueue($"{Played,8:0.00} s  {game.Scene.Name}: {action}");
+        Traced?.Invoke(lastActions.Last());
+        if (lastActions.Count > 40)
+            lastActions.Dequeue();
+    }
+
+    private static string Describe(SceneNode control) =>
+        control.AllBelow<Label>().Select(label => label.Text).FirstOrDefault(text => text.Length > 0) is { } caption
+            ? $"\"{caption.ReplaceLineEndings(" ")}\""
+            : control.Name;
+}
+
+/// <summary>What went wrong in random play, with the seed that replays it and the actions that led to it.</summary>
+public sealed class SoakFault(int seed, string fault, IEnumerable<string> lastActions)
+    : Exception($"seed {seed}: {fault}\nlast actions:\n  {string.Join("\n  ", lastActions)}")
+{
+    public int Seed => seed;
+}
