@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace MagicCube.Benchmarks;
 
-/// <summary>Random play from every cell of the gallery in turn; fails on a fault or a dead end, with its seed.</summary>
+/// <summary>Random play from every cell of the gallery in turn; fails on a fault or a dead end, naming the seed.</summary>
 internal static class SoakCommand
 {
     public static Command Create()
@@ -15,7 +15,10 @@ internal static class SoakCommand
             DefaultValueFactory = _ => 10,
         };
         var trace = new Option<bool>("--trace") { Description = "Print every action" };
-        var command = new Command("soak", "Plays the main scene at random, seed by seed") { seeds, first, minutes, trace };
+        var command = new Command("soak", "Plays the main scene at random, seed by seed")
+        {
+            seeds, first, minutes, trace,
+        };
         command.SetAction(options => Run(
             options.GetValue(first), options.GetValue(seeds), options.GetValue(minutes), options.GetValue(trace)));
         return command;

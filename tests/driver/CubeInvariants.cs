@@ -21,8 +21,9 @@ public static class CubeInvariants
     /// <param name="hasCenters">Whether an odd cube has the middles of its faces, by which it keeps its parity.</param>
     public static string? Fault(int order, IReadOnlyList<(Vector3 Home, Vector3 Now)> stickers, bool hasCenters = true)
     {
-        if (stickers.Where(sticker => !IsStickerPoint(order, sticker.Now)).Select(sticker => sticker.Now).ToList() is [var off, ..])
-            return $"a sticker stands at {off}, which is no place for one";
+        var places = stickers.Select(sticker => sticker.Now).ToList();
+        if (places.FindIndex(point => !IsStickerPoint(order, point)) is >= 0 and var off)
+            return $"a sticker stands at {places[off]}, which is no place for one";
         if (stickers.GroupBy(sticker => sticker.Now).FirstOrDefault(place => place.Count() > 1) is { } doubled)
             return $"{doubled.Count()} stickers stand at {doubled.Key}";
 
@@ -90,7 +91,7 @@ public static class CubeInvariants
     private static bool IsCorner(int middle, Vector3 cubie) =>
         MathF.Abs(cubie.X) == middle && MathF.Abs(cubie.Y) == middle && MathF.Abs(cubie.Z) == middle;
 
-    /// <summary>How far a corner is twisted: where its top or bottom sticker now faces, counted round the corner.</summary>
+    /// <summary>How far a corner is twisted: where its top or bottom sticker faces, counted round the corner.</summary>
     private static int Twist(Vector3 home, Matrix4x4 turn)
     {
         var place = Turned(turn, home);
@@ -99,7 +100,7 @@ public static class CubeInvariants
         return facing.Y != 0 ? 0 : (facing.Z != 0) == isRightHanded ? 1 : 2;
     }
 
-    /// <summary>Whether an edge is flipped: its sticker of the top, bottom, front or back is not on such a face.</summary>
+    /// <summary>Whether an edge is flipped: its top, bottom, front or back sticker is not on such a face.</summary>
     private static int Flip(Vector3 home, Matrix4x4 turn)
     {
         var place = Turned(turn, home);

@@ -74,7 +74,7 @@ public sealed class CubeModel
         return face * 10 + Enumerable.Range(0, 9).First(cell => CubieAt(face, cell) == sticker.Cubie);
     }
 
-    /// <summary>Where each sticker was in the solved cube and where it is now, in half cubies from the middle.</summary>
+    /// <summary>Each sticker's place in the solved cube and now, in half cubies from the middle.</summary>
     public IEnumerable<(Vector3 Home, Vector3 Now)> StickerPoints() => stickers.Zip(
         Solved.stickers,
         (now, home) => (home.Cubie * 2 + home.Normal, now.Cubie * 2 + now.Normal));

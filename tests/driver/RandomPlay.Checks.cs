@@ -62,17 +62,17 @@ public sealed partial class RandomPlay
             var hasCenters = cube.boxMold != BoxMold.hollow;
             if (CubeInvariants.Fault(cube.Order, ExhibitStickers(cube).ToList(), hasCenters) is { } fault)
                 yield return $"{cube.Name}: {fault}";
-            var astray = cube.rArray.FirstOrDefault(slot =>
-                slot.myRend is { } sticker && Vector3.Distance(slot.Place, cube.Node.ToLocal(sticker.Node.Position)) > 2);
+            var astray = cube.rArray.FirstOrDefault(slot => slot.myRend is { } sticker
+                && Vector3.Distance(slot.Place, cube.Node.ToLocal(sticker.Node.Position)) > 2);
             if (astray is { } slot)
                 yield return $"{cube.Name}: the slot at {slot.Place} holds a sticker that is seen elsewhere";
         }
 
         foreach (var polyhedron in Scene.World.AllBelow<HedraControl>())
         {
-            var pieces = PieceColors(polyhedron);
-            if (!polyhedronPieces.TryAdd(polyhedron.MyBox.Name, pieces) && !pieces.SequenceEqual(polyhedronPieces[polyhedron.MyBox.Name]))
-                yield return $"{polyhedron.MyBox.Name}: a piece has changed its colours";
+            var (name, pieces) = (polyhedron.MyBox.Name, PieceColors(polyhedron));
+            if (!polyhedronPieces.TryAdd(name, pieces) && !pieces.SequenceEqual(polyhedronPieces[name]))
+                yield return $"{name}: a piece has changed its colours";
         }
 
         foreach (var maker in Scene.World.AllBelow<ZolvaksCubeManufacturing>().Where(maker => maker.HasBlocks))
@@ -124,7 +124,7 @@ public sealed partial class RandomPlay
         for (var tap = 0; tap < TapsToGallery; tap++)
         {
             game.FrameTime = 1f / 60;
-            for (var time = 0f; time < 3 && (BoxBase.GuiIsMoving || !IsInGallery && time < 0.5f); time += game.FrameTime)
+            for (var time = 0f; time < 3 && (BoxBase.GuiIsMoving || (!IsInGallery && time < 0.5f)); time += 1f / 60)
                 game.Step();
             if (IsInGallery)
             {
@@ -207,7 +207,8 @@ public sealed partial class RandomPlay
         (Statu State, string Name)[] states =
         [
             (Statu.Sleect, "choosing"), (Statu.Normal, "idle"), (Statu.Rotating, "turning"),
-            (Statu.waiting, "waiting for the finger"), (Statu.make, "building"), (Statu.adWaiting, "pausing for an advert"),
+            (Statu.waiting, "waiting for the finger"), (Statu.make, "building"),
+            (Statu.adWaiting, "pausing for an advert"),
         ];
         return Array.Find(states, state => state.State == Statu.BoxesState).Name;
     }

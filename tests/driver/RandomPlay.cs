@@ -102,7 +102,7 @@ public sealed partial class RandomPlay : IDisposable
             if (time > 3)
             {
                 var inSight = string.Join(", ", game.ReachableControls().Select(Describe));
-                throw new SoakFault(Seed, $"the gallery shows no map; alpha {BoxBase.allGT.UL_demoText.Alpha} load {BoxBase.Ac.isLoad} window {BoxBase.isShowWindow}; in sight: {inSight}", lastActions);
+                throw new SoakFault(Seed, $"the gallery shows no map; in sight: {inSight}", lastActions);
             }
             game.Step();
         }
@@ -177,7 +177,8 @@ public sealed partial class RandomPlay : IDisposable
     {
         var to = end ?? from + new Vector2(random.Next(-300, 300), random.Next(-300, 300));
         var (frames, button) = (random.Next(1, 25), random.Next(6));
-        Note($"drag {from} to {to} in {frames} frames with {(button switch { 0 => "ctrl", 1 => "right", _ => "left" })}");
+        var buttonName = button switch { 0 => "ctrl", 1 => "right", _ => "left" };
+        Note($"drag {from} to {to} in {frames} frames with {buttonName}");
         Press(from, button);
         for (var frame = 1; frame <= frames; frame++)
         {

@@ -30,7 +30,8 @@ public sealed class SoakTests
                 // The corner at the top right of the front turned about its own diagonal.
                 "twist" when home.X > 1 && home.Y > 1 && home.Z < -1 => Moved(stickers[i], p => new(-p.Z, p.X, -p.Y)),
                 "flip" when home.X == 0 && home.Y > 1 && home.Z < -1 => Moved(stickers[i], p => new(-p.X, -p.Z, -p.Y)),
-                "swap" when home.X == 0 && home.Y > 1 && MathF.Abs(home.Z) > 1 => Moved(stickers[i], p => p with { Z = -p.Z }),
+                "swap" when home.X == 0 && home.Y > 1 && MathF.Abs(home.Z) > 1 =>
+                    Moved(stickers[i], p => p with { Z = -p.Z }),
                 "tear" when home == new Vector3(0, 3, -2) => (home, new Vector3(0, 3, 2)),
                 "tear" when home == new Vector3(0, 3, 2) => (home, new Vector3(0, 3, -2)),
                 _ => (home, now),
@@ -54,7 +55,8 @@ public sealed class SoakTests
         var stickers = Enumerable.Range(0, 40).Aggregate(SolvedPoints(order), (points, _) =>
         {
             var (axis, layer, quarters) = (random.Next(3), random.Next(order) * 2 + 1 - order, random.Next(1, 4));
-            return [.. points.Select(p => Inward(Along(p.Now, axis), order) == layer ? (p.Home, Turn(p.Now, axis, quarters)) : p)];
+            return [.. points.Select(p =>
+                Inward(Along(p.Now, axis), order) == layer ? (p.Home, Turn(p.Now, axis, quarters)) : p)];
         });
         Assert.Null(CubeInvariants.Fault(order, stickers));
 
@@ -100,7 +102,8 @@ public sealed class SoakTests
            let b = v * 2 + 1 - order
            from point in new Vector3[]
            {
-               new(a, b, -order), new(a, b, order), new(-order, a, b), new(order, a, b), new(a, order, b), new(a, -order, b),
+               new(a, b, -order), new(a, b, order), new(-order, a, b),
+               new(order, a, b), new(a, order, b), new(a, -order, b),
            }
            select (point, point),
     ];
