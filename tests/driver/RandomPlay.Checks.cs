@@ -5,10 +5,13 @@ public sealed partial class RandomPlay
 {
     /// <summary>Captions that promise a way out, tried before anything else.</summary>
     private static readonly string[] WaysOut =
-        [Captions.Gallery, Captions.Back, Captions.LeaveEntry, "关闭", "取消", "确定", "知道了", "Close"];
+        [Captions.Gallery, Captions.Back, Captions.LeaveEntry, Captions.Stop, Captions.Pause, "关闭", "取消", "Close"];
 
     /// <summary>Taps within which the controls in sight must lead back to the gallery.</summary>
     private const int TapsToGallery = 40;
+
+    /// <summary>Seconds of game time within which every puzzle comes to rest, even from a long demonstration.</summary>
+    private const float LongestUnrest = 180;
 
     /// <summary>The pieces of each polyhedron as first seen, which its turns only move about.</summary>
     private readonly Dictionary<string, List<string>> polyhedronPieces = [];
@@ -24,11 +27,10 @@ public sealed partial class RandomPlay
         if (Scene.Name != GameScenes.Main)
             return;
 
-        // A long demonstration may still be playing; the next check will see its end.
         for (var time = 0f; !ArePuzzlesAtRest(); time += game.FrameTime)
         {
-            if (time > 30)
-                return;
+            if (time > LongestUnrest)
+                throw new SoakFault(Seed, $"the puzzles never come to rest: {Whereabouts()}", lastActions);
             game.Step();
         }
 
@@ -36,6 +38,8 @@ public sealed partial class RandomPlay
         if (faults.Count > 0)
             throw new SoakFault(Seed, string.Join("\n", faults), lastActions);
     }
+
+    private bool IsAtRest() => Scene.Name != GameScenes.Main || ArePuzzlesAtRest();
 
     /// <summary>No puzzle turns, and no solver is running through turns that it does not show.</summary>
     private bool ArePuzzlesAtRest() =>
@@ -123,8 +127,10 @@ public sealed partial class RandomPlay
     {
         for (var tap = 0; tap < TapsToGallery; tap++)
         {
+            // As a player would, wait for what slides or turns; a way out may refuse until it stops.
             game.FrameTime = 1f / 60;
-            for (var time = 0f; time < 3 && (BoxBase.GuiIsMoving || (!IsInGallery && time < 0.5f)); time += 1f / 60)
+            for (var time = 0f; time < 5 && (BoxBase.GuiIsMoving || !IsAtRest() || (!IsInGallery && time < 0.5f));
+                 time += 1f / 60)
                 game.Step();
             if (IsInGallery)
             {
@@ -199,7 +205,9 @@ public sealed partial class RandomPlay
         var puzzle = (IHandTurnedPuzzle?)ac.NowInscube ?? ac.NowHedra;
         return $"{Scene.Name} {BoxBase.NowCubeName} (browsing {ac.IsBrowsing}, window {BoxBase.isShowWindow}, "
             + $"panels moving {BoxBase.GuiIsMoving}, status {puzzle?.boxStatu}, busy {puzzle?.isReturn()}, "
-            + $"playing {puzzle?.isPlay}, turning {puzzle?.IsTurning}, maker {MakerState()})";
+            + $"playing {puzzle?.isPlay}, turning {puzzle?.IsTurning}, maker {MakerState()}, "
+            + $"classic cube {BoxBase.Bc.Name} {BoxBase.Bc.State} {BoxBase.Bc.gameState}, "
+            + $"silent solve {BoxBase.IsOnlyCheckCube})";
     }
 
     private static string MakerState()
