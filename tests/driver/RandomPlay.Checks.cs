@@ -129,9 +129,11 @@ public sealed partial class RandomPlay
         {
             // As a player would, wait for what slides or turns; a way out may refuse until it stops.
             game.FrameTime = 1f / 60;
-            for (var time = 0f; time < 5 && (BoxBase.GuiIsMoving || !IsAtRest() || (!IsInGallery && time < 0.5f));
-                 time += 1f / 60)
+            for (var time = 0f; time < 5 && (BoxBase.GuiIsMoving || !IsAtRest() || (!IsInGallery && time < 0.5f));)
+            {
                 game.Step();
+                time += game.FrameTime;
+            }
             if (IsInGallery)
             {
                 Note("back in the gallery");
