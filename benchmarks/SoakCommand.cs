@@ -26,7 +26,7 @@ internal static class SoakCommand
 
     private static int Run(int first, int count, float minutes, bool trace)
     {
-        var failed = 0;
+        var (failed, errors) = (0, new List<string>());
         foreach (var seed in Enumerable.Range(first, count))
         {
             try
@@ -38,6 +38,7 @@ internal static class SoakCommand
                     Traced = trace ? Console.WriteLine : null,
                 };
                 play.Play(minutes * 60);
+                errors.AddRange(play.Errors);
                 Console.WriteLine($"seed {seed} ok: {play.Actions.All} actions, {play.Actions.InPuzzles} in puzzles");
             }
             catch (SoakFault fault)
@@ -47,6 +48,8 @@ internal static class SoakCommand
             }
         }
 
+        foreach (var error in errors.CountBy(error => error).OrderByDescending(error => error.Value))
+            Console.WriteLine($"logged {error.Value} times: {error.Key.ReplaceLineEndings(" ")}");
         Console.WriteLine($"{count - failed} of {count} seeds ok");
         return failed == 0 ? 0 : 1;
     }

@@ -26,6 +26,7 @@ public sealed partial class RandomPlay : IDisposable
     public RandomPlay(int seed, int cell, bool isNewPlayer = false)
     {
         (Seed, random) = (seed, new Random(seed));
+        Log.Written += NoteError;
         game = isNewPlayer ? new HeadlessCubeGame(seed) : HeadlessCubeGame.InGallery(seed);
         try
         {
@@ -44,7 +45,7 @@ public sealed partial class RandomPlay : IDisposable
         }
         catch (Exception fault) when (fault is not SoakFault)
         {
-            game.Dispose();
+            Dispose();
             throw new SoakFault(Seed, fault.ToString(), lastActions);
         }
     }
@@ -89,7 +90,20 @@ public sealed partial class RandomPlay : IDisposable
         }
     }
 
-    public void Dispose() => game.Dispose();
+    /// <summary>The errors that the game foresaw and logged, which are no faults but may point at one.</summary>
+    public List<string> Errors { get; } = [];
+
+    public void Dispose()
+    {
+        Log.Written -= NoteError;
+        game.Dispose();
+    }
+
+    private void NoteError(LogLevel level, string text)
+    {
+        if (level == LogLevel.Error)
+            Errors.Add(text);
+    }
 
     /// <summary>Goes to a cell of the gallery, counted row by row, by its icon on the map.</summary>
     private void GoToCell(int cell)
