@@ -7,6 +7,9 @@ namespace MagicCube.Driver;
 /// </summary>
 public sealed partial class RandomPlay : IDisposable
 {
+    /// <summary>The cells of the gallery.</summary>
+    public const int Cells = 18;
+
     /// <summary>How often the puzzles are checked and the way back is looked for, in seconds of game time.</summary>
     private const float CheckEvery = 60;
 
@@ -50,12 +53,11 @@ public sealed partial class RandomPlay : IDisposable
         }
     }
 
-    /// <summary>The cells of the gallery.</summary>
-    public const int Cells = 18;
-
     public int Seed { get; }
 
     public HeadlessCubeGame Game => game;
+
+    private Scene Scene => game.Scene;
 
     /// <summary>Hears of every action as it is taken.</summary>
     public Action<string>? Traced { get; set; }
@@ -65,6 +67,9 @@ public sealed partial class RandomPlay : IDisposable
 
     /// <summary>The actions taken, and those of them taken in a puzzle rather than in the gallery.</summary>
     public (int All, int InPuzzles) Actions { get; private set; }
+
+    /// <summary>The errors that the game foresaw and logged, which are no faults but may point at one.</summary>
+    public List<string> Errors { get; } = [];
 
     /// <summary>Plays for so many seconds of game time.</summary>
     /// <exception cref="SoakFault">The game logged a fault, threw, broke a puzzle or left the player stuck.</exception>
@@ -89,9 +94,6 @@ public sealed partial class RandomPlay : IDisposable
             throw new SoakFault(Seed, fault.ToString(), lastActions);
         }
     }
-
-    /// <summary>The errors that the game foresaw and logged, which are no faults but may point at one.</summary>
-    public List<string> Errors { get; } = [];
 
     public void Dispose()
     {
@@ -156,109 +158,6 @@ public sealed partial class RandomPlay : IDisposable
             Restart();
     }
 
-    /// <summary>Taps the puzzle in the middle of the gallery, which opens it.</summary>
-    private void OpenInView()
-    {
-        Note($"tap the puzzle in view, {BoxBase.NowCubeName}");
-        game.Tap(game.Shelf(BoxBase.NowCubeName));
-    }
-
-    private void TapControl()
-    {
-        var controls = game.ReachableControls().ToList();
-        if (controls.Count == 0)
-            return;
-
-        var control = controls[random.Next(controls.Count)];
-        Note($"tap control {Describe(control)}");
-        game.Tap(control, twoFingers: random.Next(10) == 0);
-    }
-
-    private void Tap(Vector2 point)
-    {
-        Note($"tap {point}");
-        game.Tap(point, twoFingers: random.Next(10) == 0);
-    }
-
-    /// <summary>A point about the middle of the screen, where the puzzle in play is seen.</summary>
-    private Vector2 NearPuzzle() => Screen.Size / 2 + new Vector2(random.Next(-400, 400), random.Next(-500, 400));
-
-    private Vector2 RandomPoint() => new(random.NextSingle() * Screen.Width, random.NextSingle() * Screen.Height);
-
-    /// <summary>A swipe with the left button, the left button and Ctrl, or the right button.</summary>
-    /// <summary>Presses, travels over some frames, and lifts; without an end, it swipes a short way.</summary>
-    private void Drag(Vector2 from, Vector2? end)
-    {
-        var to = end ?? from + new Vector2(random.Next(-300, 300), random.Next(-300, 300));
-        var (frames, button) = (random.Next(1, 25), random.Next(6));
-        var buttonName = button switch { 0 => "ctrl", 1 => "right", _ => "left" };
-        Note($"drag {from} to {to} in {frames} frames with {buttonName}");
-        Press(from, button);
-        for (var frame = 1; frame <= frames; frame++)
-        {
-            game.Loop.Mouse.MoveTo(Vector2.Lerp(from, to, (float)frame / frames));
-            game.Step();
-        }
-
-        Release();
-    }
-
-    private void Hold()
-    {
-        var (point, seconds) = (RandomPoint(), random.NextSingle() * 2);
-        Note($"hold {point} for {seconds:0.00} s");
-        Press(point, random.Next(6));
-        game.Run(seconds);
-        Release();
-    }
-
-    private void Press(Vector2 point, int button)
-    {
-        var mouse = game.Loop.Mouse;
-        mouse.MoveTo(point);
-        mouse.SetCtrl(button == 0);
-        if (button == 1)
-            mouse.SetRightButton(true);
-        else
-            mouse.SetLeftButton(true);
-        game.Step();
-    }
-
-    private void Release()
-    {
-        var mouse = game.Loop.Mouse;
-        mouse.SetLeftButton(false);
-        mouse.SetRightButton(false);
-        mouse.SetCtrl(false);
-        game.Step();
-    }
-
-    private void Wheel()
-    {
-        var notches = random.Next(-3, 4);
-        Note($"wheel {notches} at the pointer");
-        game.Loop.Mouse.MoveTo(RandomPoint());
-        game.Loop.Mouse.TurnWheel(notches);
-        game.Step();
-    }
-
-    private void Type()
-    {
-        if (game.Scene.Focus is not { } field)
-            return;
-        var text = Typings[random.Next(Typings.Length)];
-        Note($"type \"{text}\" into {field.Node}");
-        field.Type(text);
-        game.Step();
-    }
-
-    private void Wait()
-    {
-        var seconds = random.NextSingle() * random.NextSingle() * 6;
-        Note($"wait {seconds:0.00} s");
-        game.Run(seconds);
-    }
-
     /// <summary>Starts the program anew on what it stored, as a player who closed the window would.</summary>
     private void Restart()
     {
@@ -278,15 +177,13 @@ public sealed partial class RandomPlay : IDisposable
             lastActions.Dequeue();
     }
 
+    /// <summary>A control's first caption, or its name if it shows none.</summary>
+    private static string Caption(SceneNode control) =>
+        control.AllBelow<Label>().Select(label => label.Text).FirstOrDefault(text => text.Length > 0) ?? control.Name;
+
+    /// <summary>A control as the trail names it: its caption in quotes, or its name.</summary>
     private static string Describe(SceneNode control) =>
-        control.AllBelow<Label>().Select(label => label.Text).FirstOrDefault(text => text.Length > 0) is { } caption
+        Caption(control) is var caption && caption != control.Name
             ? $"\"{caption.ReplaceLineEndings(" ")}\""
             : control.Name;
-}
-
-/// <summary>What went wrong in random play, with the seed that replays it and the actions that led to it.</summary>
-public sealed class SoakFault(int seed, string fault, IEnumerable<string> lastActions)
-    : Exception($"seed {seed}: {fault}\nlast actions:\n  {string.Join("\n  ", lastActions)}")
-{
-    public int Seed => seed;
 }
