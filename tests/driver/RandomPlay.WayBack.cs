@@ -66,26 +66,31 @@ public sealed partial class RandomPlay
     }
 
     /// <summary>
-    /// A new player leaves the first cube only by winning its first level, one move that the guidance shows; this
-    /// swipes each layer of the cube in turn until the gallery can be reached, and tells whether one did.
+    /// A player new to an ExhibitCube leaves it only by winning its first level, one move that the guidance shows:
+    /// a tap on a layer, then on an arrow. This taps each sticker in sight and then whatever that brings up, until the
+    /// gallery can be reached, and tells whether it could.
     /// </summary>
     private bool TryTheGuidedMove()
     {
         if (BoxBase.Ac.IsBrowsing || BoxBase.Ac.NowInscube is not { isNoviceGuidanc: true } cube)
             return false;
 
-        foreach (var move in from axis in new[] { "x", "y", "z" }
-                             from layer in cube.Layers
-                             from sign in new[] { "t", "f" }
-                             select $"{axis}.{layer}.{sign}")
+        var inSight = cube.rArray.Where(slot => Scene.ColliderAt(game.ScreenPointOf(slot.Node))?.Node == slot.Node);
+        foreach (var slot in inSight.ToList())
         {
-            Note($"look for the way back: swipe {move} as the guidance asks");
-            game.SwipeMove(move);
-            for (var time = 0f; time < 3 && (cube.isStartRotate || BoxBase.GuiIsMoving); time += game.FrameTime)
-                game.Step();
-            game.Run(1);
-            if (game.FindControl(Captions.Gallery) is not null)
-                return true;
+            var before = game.ReachableControls().ToHashSet();
+            Note($"look for the way back: tap the sticker at {slot.Place} as the guidance asks");
+            game.Tap(slot.Node);
+            foreach (var control in game.ReachableControls().Where(control => !before.Contains(control)).ToList())
+            {
+                Note($"look for the way back: tap {Describe(control)} as the guidance asks");
+                game.Tap(control);
+                for (var time = 0f; time < 3 && (cube.isStartRotate || BoxBase.GuiIsMoving); time += game.FrameTime)
+                    game.Step();
+                game.Run(1);
+                if (game.FindControl(Captions.Gallery) is not null)
+                    return true;
+            }
         }
 
         return false;

@@ -80,16 +80,17 @@ public sealed class SoakTests
         Assert.Contains(play.PuzzleFaults(), fault => fault.StartsWith("4M: "));
     }
 
-    /// <summary>A few seeds from cells of every kind, each for a minute of game time.</summary>
+    /// <summary>A few seeds from cells of every kind, and a new player's, each for a minute of game time.</summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(6)]
-    [InlineData(10)]
-    [InlineData(15)]
-    [InlineData(17)]
-    public void A_minute_of_random_play_leaves_every_puzzle_whole_and_the_gallery_in_reach(int seed)
+    [InlineData(1, false)]
+    [InlineData(6, false)]
+    [InlineData(10, false)]
+    [InlineData(15, false)]
+    [InlineData(17, false)]
+    [InlineData(18, true)]
+    public void A_minute_of_random_play_leaves_every_puzzle_whole_and_the_gallery_in_reach(int seed, bool isNewPlayer)
     {
-        using var play = new RandomPlay(seed, seed % RandomPlay.Cells);
+        using var play = new RandomPlay(seed, seed % RandomPlay.Cells, isNewPlayer);
 
         play.Play(seconds: 60);
     }
