@@ -13,7 +13,7 @@ public sealed partial class RandomPlay : IDisposable
     /// <summary>How often the puzzles are checked and the way back is looked for, in seconds of game time.</summary>
     private const float CheckEvery = 60;
 
-    private static readonly float[] FrameTimes = [0.001f, 1f / 240, 1f / 120, 1f / 30, 1f / 15, 0.1f, 0.25f, 0.5f];
+    private static readonly float[] FrameTimes = [2f, 0.001f, 1f / 240, 1f / 120, 1f / 30, 1f / 15, 0.1f, 0.25f, 0.5f];
 
     private static readonly string[] Typings = ["7", "a", "魔方", "12345678901234567890", " ", "-1", "50"];
 
