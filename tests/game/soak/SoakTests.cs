@@ -18,25 +18,23 @@ public sealed class SoakTests
     [MemberData(nameof(Positions))]
     public void Only_positions_that_turns_reach_pass(string change, string? fault)
     {
-        var stickers = CubeModel.Solved.After(change is "twist" or "flip" or "swap" or "tear" ? "" : change)
-            .StickerPoints().ToList();
-        (Vector3 Home, Vector3 Now) Moved((Vector3 Home, Vector3 Now) sticker, Func<Vector3, Vector3> move) =>
-            (sticker.Home, move(sticker.Now));
-        for (var i = 0; i < stickers.Count; i++)
+        var isBroken = change is "twist" or "flip" or "swap" or "tear";
+        var stickers = CubeModel.Solved.After(isBroken ? "" : change).StickerPoints().Select(sticker =>
         {
-            var (home, now) = stickers[i];
-            stickers[i] = change switch
+            var (home, now) = sticker;
+            return (home, change switch
             {
-                // The corner at the top right of the front turned about its own diagonal.
-                "twist" when home.X > 1 && home.Y > 1 && home.Z < -1 => Moved(stickers[i], p => new(-p.Z, p.X, -p.Y)),
-                "flip" when home.X == 0 && home.Y > 1 && home.Z < -1 => Moved(stickers[i], p => new(-p.X, -p.Z, -p.Y)),
-                "swap" when home.X == 0 && home.Y > 1 && MathF.Abs(home.Z) > 1 =>
-                    Moved(stickers[i], p => p with { Z = -p.Z }),
-                "tear" when home == new Vector3(0, 3, -2) => (home, new Vector3(0, 3, 2)),
-                "tear" when home == new Vector3(0, 3, 2) => (home, new Vector3(0, 3, -2)),
-                _ => (home, now),
-            };
-        }
+                // The corner at the front top right turned about its own diagonal.
+                "twist" when home.X > 1 && home.Y > 1 && home.Z < -1 => new Vector3(-now.Z, now.X, -now.Y),
+                // The edge at the front top turned over.
+                "flip" when home.X == 0 && home.Y > 1 && home.Z < -1 => new Vector3(-now.X, -now.Z, -now.Y),
+                // The edges at the front top and the back top trading places.
+                "swap" when home.X == 0 && home.Y > 1 && MathF.Abs(home.Z) > 1 => now with { Z = -now.Z },
+                // Their top stickers alone trading places.
+                "tear" when home.X == 0 && home.Y == 3 && MathF.Abs(home.Z) == 2 => now with { Z = -now.Z },
+                _ => now,
+            });
+        }).ToList();
 
         var found = CubeInvariants.Fault(3, stickers);
 
