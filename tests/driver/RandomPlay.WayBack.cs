@@ -13,7 +13,7 @@ public sealed partial class RandomPlay
     private bool IsInGallery =>
         Scene.Name == GameScenes.Main && BoxBase.Ac.IsBrowsing && !BoxBase.isShowWindow && !BoxBase.Dr.cameraMoveON;
 
-    /// <summary>Taps the controls in sight, ways out first, until the gallery shows.</summary>
+    /// <summary>Taps the controls in sight, ways out most often, until the gallery shows.</summary>
     private void FindWayBack()
     {
         for (var tap = 0; tap < TapsToGallery; tap++)
@@ -25,6 +25,7 @@ public sealed partial class RandomPlay
                 game.Step();
                 time += game.FrameTime;
             }
+
             if (IsInGallery)
             {
                 Note("back in the gallery");
