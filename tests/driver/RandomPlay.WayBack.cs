@@ -50,8 +50,10 @@ public sealed partial class RandomPlay
             var choice = waysOut.Count > 0 && random.Next(4) > 0 ? waysOut : controls;
             if ((choice.Count > 0 ? choice[random.Next(choice.Count)] : null) is not { } control)
             {
-                Note("wait, with nothing to tap");
-                game.Run(1);
+                // The interface fades while the puzzle spins by itself, until the screen is touched.
+                var point = RandomPoint();
+                Note($"tap {point}, with no control in sight");
+                game.Tap(point);
                 continue;
             }
 
