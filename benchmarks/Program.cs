@@ -5,5 +5,6 @@ var commands = new RootCommand("Measures and exercises MagicCube")
 {
     MeasureCommand.Create(),
     SolveCommand.Create(),
+    SoakCommand.Create(),
 };
 return commands.Parse(args).Invoke();

@@ -74,6 +74,18 @@ public sealed class CubeModel
         return face * 10 + Enumerable.Range(0, 9).First(cell => CubieAt(face, cell) == sticker.Cubie);
     }
 
+    /// <summary>Each sticker's place in the solved cube and now, in half cubies from the middle.</summary>
+    public IEnumerable<(Vector3 Home, Vector3 Now)> StickerPoints() => stickers.Zip(
+        Solved.stickers,
+        (now, home) => (home.Cubie * 2 + home.Normal, now.Cubie * 2 + now.Normal));
+
+    /// <summary>A sticker's position, as in <see cref="ColorAt"/>, as a point in half cubies from the middle.</summary>
+    public static Vector3 StickerPoint(int position)
+    {
+        var (face, cell) = Math.DivRem(position, 10);
+        return CubieAt(face, cell) * 2 + Faces[face].Normal;
+    }
+
     /// <summary>The face and the number of clockwise quarter turns of each move.</summary>
     /// <exception cref="FormatException">Something in the text is no move.</exception>
     public static List<(int Face, int Quarters)> Parse(string moves) =>

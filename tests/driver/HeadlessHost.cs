@@ -14,7 +14,8 @@ public sealed class HeadlessHost : IHost
     /// <summary>The calls by name, each as the method and its arguments with blanks between.</summary>
     public List<string> Calls { get; } = [];
 
-    public bool HasQuit { get; private set; }
+    /// <summary>Whether the game asked to quit; a restart may clear it.</summary>
+    public bool HasQuit { get; set; }
 
     public void Play(Sound sound, float volume) => Played.Add(sound);
 
