@@ -15,9 +15,10 @@ public sealed partial class RandomPlay
         if (Scene.Name != GameScenes.Main)
             return;
 
-        for (var time = 0f; !ArePuzzlesAtRest(); time += game.FrameTime)
+        // Counted on the game's clock, which takes a long frame as a short one: the solver turns once a frame.
+        for (var since = game.Loop.Clock.Time; !ArePuzzlesAtRest();)
         {
-            if (time > LongestUnrest)
+            if (game.Loop.Clock.Time - since > LongestUnrest)
                 throw new SoakFault(Seed, $"the puzzles never come to rest: {Whereabouts()}", lastActions);
             game.Step();
         }
